@@ -1,0 +1,11 @@
+namespace Holdline.Engine.Storage;
+
+/// <summary>A store that lasts as long as the object does, for runs that must leave no files.</summary>
+public sealed class MemoryPreferenceStore(IReadOnlyDictionary<string, object>? values = null) : IPreferenceStore
+{
+    private IReadOnlyDictionary<string, object> saved = values ?? new Dictionary<string, object>();
+
+    public IReadOnlyDictionary<string, object> Load() => saved;
+
+    public void Save(IReadOnlyDictionary<string, object> snapshot) => saved = snapshot;
+}

@@ -1,0 +1,34 @@
+namespace Holdline.Engine.Storage;
+
+/// <summary>The player's persistent integers and texts. A value of the wrong type reads as its default.</summary>
+public sealed class Preferences(IPreferenceStore store)
+{
+    private readonly Dictionary<string, object> values = new(store.Load());
+    private bool changed;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int number ? number : fallback;
+
+    public string? GetString(string key) => values.GetValueOrDefault(key) as string;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Saves all changes since the last commit as one, so that a purchase is never half saved.</summary>
+    public void Commit()
+    {
+        if (!changed)
+            return;
+
+        changed = false;
+        store.Save(new Dictionary<string, object>(values));
+    }
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}
