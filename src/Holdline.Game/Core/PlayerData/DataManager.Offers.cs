@@ -1,0 +1,67 @@
+using Holdline.Engine;
+using static System.FormattableString;
+
+namespace Holdline.Game.Core.PlayerData;
+
+// The offers that can be taken once, and the starter offer's clock.
+public sealed partial class DataManager
+{
+    private const int StartPackSeconds = 24 * 60 * 60;
+    private const string NoAdsPackKey = "NoAdsPack";
+    private const string StartPackKey = "StartPackLobby";
+    private const string StartPackTimeKey = "TimeStartStartPack";
+
+    /// <summary>True once a pack offer has been granted.</summary>
+    public bool GetUnlockPackShop(int idPackShop) => IsSet(PackShopKey(idPackShop));
+
+    public void SetUnlockPackShop(int idPackShop) => SetFlag(PackShopKey(idPackShop));
+
+    /// <summary>True while the no-adverts offer is still open.</summary>
+    public bool GetUnlockNoAdsPack() => IsClear(NoAdsPackKey);
+
+    public void SetUnlockNoAdsPack() => SetFlag(NoAdsPackKey);
+
+    /// <summary>True while the starter offer has not been taken.</summary>
+    public bool GetUnlockStartPack() => IsClear(StartPackKey);
+
+    public void SetUnlockStartPack() => SetFlag(StartPackKey);
+
+    /// <summary>Starts the starter offer's 24 hours, unless they have already begun.</summary>
+    public void StartTimeStartPack() => preferences.SetString(StartPackTimeKey, GetTimeStartTimeStartPack());
+
+    public string GetTimeStartTimeStartPack() => StampOrNow(StartPackTimeKey);
+
+    /// <summary>Whether the starter offer is still running.</summary>
+    /// <exception cref="FormatException">The saved stamp cannot be read.</exception>
+    public bool CheckTimeStartPack() => GetCurrentTimeStartPackSecond() >= 0;
+
+    /// <summary>The seconds that the starter offer has left.</summary>
+    /// <exception cref="FormatException">The saved stamp cannot be read.</exception>
+    public int GetCurrentTimeStartPackSecond()
+    {
+        var now = Now;
+        return int.CreateSaturating(StartPackSeconds - (now - StartOfStartPack(now)).TotalSeconds);
+    }
+
+    /// <summary>How the time of day differs, field by field, from that at which the starter offer began.</summary>
+    public TimeEdit GetCurrentTimeStartPackTime()
+    {
+        var now = Now;
+        var start = StartOfStartPack(now);
+        return new TimeEdit(now.Hour - start.Hour, now.Minute - start.Minute, now.Second - start.Second);
+    }
+
+    public string GetCurrentTimeStartPack()
+    {
+        var (hours, minutes, seconds) = GetCurrentTimeStartPackTime();
+        var text = Invariant($"{hours}:{minutes}:{seconds}");
+        Log.Debug($"Starter offer clock: {text}");
+        return text;
+    }
+
+    private static string PackShopKey(int idPackShop) => $"PackShop{idPackShop}";
+
+    private DateTime StartOfStartPack(DateTime now) => preferences.GetString(StartPackTimeKey) is { } stamp
+        ? Stamp.Read(stamp) ?? throw new FormatException($"\"{StartPackTimeKey}\" holds \"{stamp}\", which is not a time.")
+        : now;
+}
