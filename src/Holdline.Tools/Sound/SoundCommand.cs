@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Holdline.Engine.Storage;
+using Spectre.Console;
+
+namespace Holdline.Tools.Sound;
+
+/// <summary>The "sound" command: renders scores to the files that the game plays.</summary>
+public static class SoundCommand
+{
+    public static Command Create()
+    {
+        var names = new Argument<string[]>("names") { Description = "Sounds to render, such as music/lobby; all if omitted." };
+        var command = new Command("sound", "Render the scores in content/audio/scores to WAV files.") { names };
+        command.SetAction(result =>
+        {
+            try
+            {
+                Render(new ScoreLibrary(ContentFolder.Locate()), result.GetValue(names) ?? []);
+                return 0;
+            }
+            catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static void Render(ScoreLibrary library, string[] names)
+    {
+        // Every score is read first, so that a mistake in one leaves all the files as they were.
+        var scores = (names.Length > 0 ? names : library.Names).Select(name => (name, library.Read(name))).ToList();
+        var table = new Table().AddColumns("sound", "seconds", "peak", "RMS", "seam step");
+        foreach (var (name, score) in scores)
+        {
+            var clip = Mixer.Render(score);
+            var file = new FileInfo(library.WavPath(name));
+            file.Directory?.Create();
+            File.WriteAllBytes(file.FullName, clip.ToWav());
+            table.AddRow(Markup.Escape(name), $"{clip.Seconds:F2}", $"{clip.Peak:F3}", $"{clip.Rms:F3}", $"{clip.SeamStep:F4}");
+        }
+
+        AnsiConsole.Write(table);
+    }
+}
