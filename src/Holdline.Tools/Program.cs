@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Holdline.Tools.Sound;
 
 var tools = new RootCommand("Tools for Holdline's developers and designers.")
 {
+    SoundCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();
