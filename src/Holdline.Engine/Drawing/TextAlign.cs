@@ -1,0 +1,9 @@
+namespace Holdline.Engine.Drawing;
+
+/// <summary>Where lines sit across their box.</summary>
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

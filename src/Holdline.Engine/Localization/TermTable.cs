@@ -1,0 +1,45 @@
+using Holdline.Engine.Storage;
+using Microsoft.VisualBasic.FileIO;
+
+namespace Holdline.Engine.Localization;
+
+/// <summary>The table of all texts: a row for each term and a column for each language.</summary>
+public sealed class TermTable
+{
+    public const string File = "text/terms.csv";
+
+    private readonly string[] languages;
+    private readonly Dictionary<string, string[]> rows = [];
+
+    private TermTable(string[] languages) => this.languages = languages;
+
+    public IReadOnlyList<string> Languages => languages;
+
+    public IEnumerable<string> Terms => rows.Keys;
+
+    public static TermTable Load(ContentFolder content)
+    {
+        using var parser = new TextFieldParser(new StringReader(content.ReadText(File))) { Delimiters = [","] };
+        try
+        {
+            var table = new TermTable(parser.ReadFields()?[1..] ?? throw content.Broken(File, "the file is empty"));
+            while (!parser.EndOfData)
+            {
+                var line = parser.LineNumber;
+                var row = parser.ReadFields() ?? [];
+                if (row.Length != table.languages.Length + 1 || row.Contains(""))
+                    throw content.Broken(File, $"line {line}: expected a term and its text in each language");
+                if (!table.rows.TryAdd(row[0], row[1..]))
+                    throw content.Broken(File, $"line {line}: the term '{row[0]}' is there twice");
+            }
+
+            return table;
+        }
+        catch (MalformedLineException e)
+        {
+            throw content.Broken(File, $"line {e.LineNumber}: a quotation mark is out of place", e);
+        }
+    }
+
+    public string? Find(string term, string language) => rows.GetValueOrDefault(term)?[Array.IndexOf(languages, language)];
+}

@@ -1,0 +1,126 @@
+namespace Holdline.Engine.Scenes;
+
+/// <summary>Runs the components' hooks in the order that the game relies on.</summary>
+internal sealed class Lifecycle
+{
+    private readonly List<Component> awaitingStart = [];
+    private readonly List<Component> logic = [];
+    private readonly List<Component> animated = [];
+    private readonly List<SceneObject> doomed = [];
+
+    // Used as a stack: a hook may switch further nodes while an outer switch is under way.
+    private readonly List<Component> switching = [];
+
+    public void Switch(Node node, bool isActive)
+    {
+        var first = switching.Count;
+        node.SpreadActivity(isActive, switching);
+        var end = switching.Count;
+        for (var i = first; i < end; i++)
+            switching[i].Refresh();
+        switching.RemoveRange(first, switching.Count - first);
+    }
+
+    public void Enlist(Component component)
+    {
+        if (!component.HasStarted)
+        {
+            awaitingStart.Add(component);
+        }
+        else if (!component.IsListed && component.Ticking != Ticking.None)
+        {
+            component.IsListed = true;
+            (component.Ticking == Ticking.Logic ? logic : animated).Add(component);
+        }
+    }
+
+    public void Doom(SceneObject thing) => doomed.Add(thing);
+
+    public void RunStarts()
+    {
+        for (var i = 0; i < awaitingStart.Count; i++)
+        {
+            var component = awaitingStart[i];
+            if (component.HasStarted || !component.IsLive)
+                continue;
+
+            component.HasStarted = true;
+            Enlist(component);
+            component.Call(static c => c.OnStart());
+        }
+
+        awaitingStart.Clear();
+    }
+
+    public void RunLogic(Action<Component> hook) => Run(logic, hook);
+
+    public void RunAnimation() => Run(animated, static c => c.OnAnimate());
+
+    public void EndFrame()
+    {
+        for (var i = 0; i < doomed.Count; i++)
+        {
+            if (doomed[i] is Node node)
+                DestroyNow(node);
+            else if (doomed[i] is Component component)
+                DestroyNow(component);
+        }
+
+        doomed.Clear();
+        logic.RemoveAll(Unlist);
+        animated.RemoveAll(Unlist);
+    }
+
+    /// <summary>The whole subtree is disabled before any of it is destroyed, and exists until all hooks have run.</summary>
+    public void DestroyNow(Node node)
+    {
+        if (node.IsDestroyed)
+            return;
+
+        if (node.IsActiveInHierarchy)
+            Switch(node, false);
+        Dismantle(node);
+        MarkDestroyed(node);
+        node.Detach();
+    }
+
+    private static void DestroyNow(Component component)
+    {
+        component.Enabled = false;
+        component.Dismantle();
+        component.IsDestroyed = true;
+        component.Node.ComponentList.Remove(component);
+    }
+
+    private static void Dismantle(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+            node.Components[i].Dismantle();
+        for (var i = 0; i < node.Children.Count; i++)
+            Dismantle(node.Children[i]);
+    }
+
+    private static void MarkDestroyed(Node node)
+    {
+        node.IsDestroyed = true;
+        foreach (var component in node.ComponentList)
+            component.IsDestroyed = true;
+        foreach (var child in node.ChildList)
+            MarkDestroyed(child);
+    }
+
+    private static void Run(List<Component> components, Action<Component> hook)
+    {
+        for (int i = 0, count = components.Count; i < count; i++)
+        {
+            if (components[i] is { IsLive: true } component)
+                component.Call(hook);
+        }
+    }
+
+    private static bool Unlist(Component component)
+    {
+        component.IsListed = component.IsLive;
+        return !component.IsLive;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Holdline.Engine.Scenes;
+
+/// <summary>
+/// A place in the scene tree that carries components. A new node is detached and runs no hooks, so a whole
+/// tree can be built and wired before it joins the stage.
+/// </summary>
+public sealed partial class Node(string name) : SceneObject
+{
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+
+    public string Name { get; set; } = name;
+
+    public string Tag { get; set; } = "";
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The node's own switch; see <see cref="IsActiveInHierarchy"/> for whether it takes effect.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    public bool IsActiveInHierarchy { get; private set; }
+
+    /// <summary>Counts switch-offs, so that a routine notices one even if the node is on again by its next step.</summary>
+    internal int Deactivations { get; private set; }
+
+    internal List<Node> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
+    /// <summary>Makes a new child at a local position.</summary>
+    public Node Child(string name, float x = 0, float y = 0) => Adopt(new Node(name) { LocalPosition = new Vector2(x, y) });
+
+    /// <summary>Puts a node last among the children, with its local transform as it is, and returns it.</summary>
+    public Node Adopt(Node child)
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        child.MarkMoved();
+        child.RefreshActivity();
+        return child;
+    }
+
+    /// <summary>Moves the node under another parent, last among its children, keeping its place in the world.</summary>
+    public void MoveUnder(Node parent)
+    {
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        parent.Adopt(this);
+        Position = position;
+        LocalRotation = rotation - parent.Rotation;
+        if (parent.Scale is { X: not 0, Y: not 0 } parentScale)
+            LocalScale = scale / parentScale;
+    }
+
+    public void BringToFront()
+    {
+        if (Parent?.children.Remove(this) == true)
+            Parent.children.Add(this);
+    }
+
+    public void SendToBack()
+    {
+        if (Parent?.children.Remove(this) == true)
+            Parent.children.Insert(0, this);
+    }
+
+    public T Add<T>(T component) where T : Component
+    {
+        component.Node = this;
+        components.Add(component);
+        component.Refresh();
+        return component;
+    }
+
+    public T? Find<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+
+    /// <summary>The nearest component of a type on this node or above it.</summary>
+    public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
+
+    /// <summary>Every component of a type on this node and below it, active or not, in drawing order.</summary>
+    public IEnumerable<T> FindBelow<T>() where T : class => Subtree().SelectMany(node => node.components.OfType<T>());
+
+    public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+
+    public override string ToString() => Parent?.Parent == null ? Name : $"{Parent}/{Name}";
+
+    internal static Node CreateTop(string name) => new(name) { IsActiveInHierarchy = true };
+
+    internal void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    /// <summary>Flags the subtree first and gathers its components, so that every hook sees the final state.</summary>
+    internal void SpreadActivity(bool isActive, List<Component> affected)
+    {
+        IsActiveInHierarchy = isActive;
+        if (!isActive)
+            Deactivations++;
+
+        affected.AddRange(components);
+        foreach (var child in children)
+        {
+            if (child.Active)
+                child.SpreadActivity(isActive, affected);
+        }
+    }
+
+    private void RefreshActivity()
+    {
+        var isActive = Active && !IsDestroyed && Parent is { IsActiveInHierarchy: true };
+        if (isActive != IsActiveInHierarchy)
+            Stage.Current.Lifecycle.Switch(this, isActive);
+    }
+}

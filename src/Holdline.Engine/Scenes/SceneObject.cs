@@ -1,0 +1,20 @@
+namespace Holdline.Engine.Scenes;
+
+/// <summary>What nodes and components share: they can be destroyed, and then count as none.</summary>
+public abstract class SceneObject
+{
+    /// <summary>Whether <see cref="Destroy"/> has been called. The object lives on until the end of the frame.</summary>
+    public bool IsDoomed { get; private set; }
+
+    internal bool IsDestroyed { get; set; }
+
+    /// <summary>Destroys the object at the end of the frame: disable, then destroy.</summary>
+    public void Destroy()
+    {
+        if (IsDoomed || IsDestroyed)
+            return;
+
+        IsDoomed = true;
+        Stage.Current.Lifecycle.Doom(this);
+    }
+}

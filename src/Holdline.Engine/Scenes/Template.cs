@@ -1,0 +1,4 @@
+namespace Holdline.Engine.Scenes;
+
+/// <summary>Builds a fresh, fully wired, detached tree of nodes.</summary>
+public delegate Node Template();

@@ -1,0 +1,14 @@
+namespace Holdline.Engine.Scenes;
+
+/// <summary>Which per-frame hooks a component gets.</summary>
+public enum Ticking
+{
+    /// <summary>Physics step, update and late update.</summary>
+    Logic,
+
+    /// <summary>Only the animation step.</summary>
+    Animation,
+
+    /// <summary>None: the component costs a frame nothing.</summary>
+    None,
+}

@@ -1,0 +1,95 @@
+namespace Holdline.Engine.Ui;
+
+/// <summary>Keeps the canvases in order and hands the pointer to the topmost control.</summary>
+public sealed class UiSystem
+{
+    private const float DragThreshold = 18;
+
+    private Control? pressed;
+    private Vector2 pressedAt;
+
+    /// <summary>The part of the screen that nothing of the device covers.</summary>
+    public Rect SafeArea { get; set; } = Screen.Bounds;
+
+    /// <summary>The field that takes typing.</summary>
+    public TextField? Focus
+    {
+        get => field is { IsLive: true } ? field : null;
+        private set;
+    }
+
+    internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>The control that a press at a point of the screen would reach.</summary>
+    public Control? ControlAt(Vector2 point)
+    {
+        for (var i = Canvases.Count - 1; i >= 0; i--)
+        {
+            if (ControlAt(Canvases[i].Node, point) is { } control)
+                return control;
+        }
+
+        return null;
+    }
+
+    internal void Add(Canvas canvas) => Canvases.Insert(Canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Press(Vector2 point)
+    {
+        var control = ControlAt(point);
+        Focus = control as TextField;
+        Grab(control, point);
+    }
+
+    internal void Move(Vector2 point)
+    {
+        if (pressed is not { IsLive: true })
+            return;
+
+        // A drag that began on something in a list belongs to the list, and presses nothing.
+        if (Vector2.Distance(point, pressedAt) > DragThreshold && ListAround(pressed) is { } list && list != pressed)
+        {
+            pressed.OnPointerUp(point);
+            Grab(list, pressedAt);
+        }
+
+        pressed?.OnPointerMove(point);
+    }
+
+    internal void Release(Vector2 point)
+    {
+        var control = pressed;
+        pressed = null;
+        if (!control.Exists())
+            return;
+
+        control.OnPointerUp(point);
+        if (control.IsLive && ControlAt(point) == control)
+            control.OnPointerClick();
+    }
+
+    internal void Wheel(Vector2 point, float notches) => ListAround(ControlAt(point))?.Turn(notches);
+
+    private static ScrollView? ListAround(Control? control) =>
+        control?.Node.FindAbove<ScrollView>() is { IsLive: true } list ? list : null;
+
+    private static Control? ControlAt(Node node, Vector2 point)
+    {
+        if (node.ClipsChildren && !node.Bounds.Contains(point))
+            return null;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Canvas.Includes(node.Children[i]) && ControlAt(node.Children[i], point) is { } found)
+                return found;
+        }
+
+        return node.Find<Control>() is { } control && node.Bounds.Contains(point) ? control : null;
+    }
+
+    private void Grab(Control? control, Vector2 point)
+    {
+        (pressed, pressedAt) = (control is { IsLive: true } ? control : null, point);
+        pressed?.OnPointerDown(point);
+    }
+}

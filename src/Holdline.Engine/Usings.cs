@@ -1,0 +1,3 @@
+global using Holdline.Engine.Drawing;
+global using Holdline.Engine.Scenes;
+global using Holdline.Engine.Timing;
