@@ -1,0 +1,66 @@
+using Holdline.Game.Core.Records;
+using static System.FormattableString;
+
+namespace Holdline.Tools.Importing;
+
+/// <summary>The barrack sheet of one ally kind: a row for each class.</summary>
+public static class BarrackSheet
+{
+    private const int Class = 0, Id = 1, BonusKind = 2, BaseBonus = 3, GemPrice = 4, BonusStep = 5, Packs = 6, Title = 7;
+    private const int MostPacks = 1000;
+
+    public static string NameOf(TypeAlly kind) => kind switch
+    {
+        TypeAlly.Barel => "barrack-barrel",
+        TypeAlly.MeleeAlly => "barrack-melee",
+        _ => "barrack-ranged",
+    };
+
+    public static List<List<DataClassPack>> Read(Sheet sheet, TypeAlly kind) =>
+        [.. sheet.DataRows.TakeWhile(row => sheet.Has(row, Class)).Select(row => ReadClass(sheet, row, kind))];
+
+    private static List<DataClassPack> ReadClass(Sheet sheet, int row, TypeAlly kind)
+    {
+        _ = sheet.Int(row, Id);
+        var bonusKind = (TypeBonus)sheet.Int(row, BonusKind);
+        var baseBonus = sheet.Float(row, BaseBonus);
+        var price = sheet.Int(row, GemPrice);
+        var step = sheet.Float(row, BonusStep);
+        var count = sheet.Int(row, Packs, MostPacks);
+
+        var packs = new List<DataClassPack>();
+        for (var i = 0; i < count; i++)
+        {
+            var index = baseBonus + step * i;
+            if (!float.IsFinite(index))
+                throw sheet.Error(row, BonusStep, "the bonus grows too large");
+
+            packs.Add(new DataClassPack
+            {
+                unlockInBarrack = new Unlock { IndexToUnlock = price, TypeUnlock = i == 0 ? TypeUnlock.Gem : TypeUnlock.None },
+                Title = sheet.Text(row, Title),
+                Bonus = new Bonus { TitleBonus = TitleOf(bonusKind, index, kind), TypeBonus = bonusKind, index = index },
+            });
+        }
+
+        return packs;
+    }
+
+    private static string TitleOf(TypeBonus bonusKind, float index, TypeAlly kind)
+    {
+        if (bonusKind == TypeBonus.None)
+            return "No Bonus";
+
+        var name = bonusKind switch
+        {
+            TypeBonus.Health => "Health",
+            TypeBonus.Attack => "Damage",
+            TypeBonus.AttackSpeed => "Attack Speed",
+            TypeBonus.MoveSpeed => "Speed",
+            TypeBonus.ReduceDamage => "Reduce Damage",
+            TypeBonus.AttackRange => "Range Attack",
+            _ => "",
+        };
+        return Invariant($"+ {(int)((index - 1) * 100)}{(kind == TypeAlly.Barel ? "% " : " % ")}{name}");
+    }
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+using Holdline.Engine.Storage;
+using Holdline.Game.Core.Records;
+
+namespace Holdline.Tools.Importing;
+
+/// <summary>The "import" command.</summary>
+public static class ImportCommand
+{
+    public static Command Create()
+    {
+        var sheets = new Option<string>("--sheets") { HelpName = "DIR", Description = "Read these sheets, not content/sheets." };
+        var output = new Option<string>("--out") { HelpName = "DIR", Description = "Write here, not to content/data." };
+        var command = new Command("import", "Turn the design sheets (CSV or XLSX) into the game's records.") { sheets, output };
+        command.SetPlainAction(call =>
+        {
+            var content = ContentFolder.Locate();
+            var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
+            var records = ToolReadSheet.Read(folder, content);
+            var changed = records.Save(call.GetValue(output) ?? content.PathOf(DataFiles.Folder));
+
+            records.Warnings.ForEach(warning => call.InvocationConfiguration.Error.WriteLine($"warning: {warning}"));
+            changed.ForEach(path => call.InvocationConfiguration.Output.WriteLine($"wrote {path}"));
+            call.InvocationConfiguration.Output.WriteLine(
+                $"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}.");
+            return 0;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Holdline.Tools.Importing;
+
+/// <summary>The cells of one sheet, as text. Rows and columns count from 0, and row 0 is the header.</summary>
+public sealed class Sheet(string path, List<List<string>> rows, char separator = ',')
+{
+    public string Path { get; } = path;
+
+    /// <summary>What stands between cells. Programs that write decimal commas use semicolons.</summary>
+    public char Separator { get; } = separator;
+
+    public IReadOnlyList<IReadOnlyList<string>> Rows => rows;
+
+    public int RowCount => rows.Count;
+
+    /// <summary>The numbers of the rows below the header.</summary>
+    public IEnumerable<int> DataRows => Enumerable.Range(0, rows.Count).Skip(1);
+
+    public bool IsEdited { get; private set; }
+
+    public bool Has(int row, int column) => Text(row, column).Length > 0;
+
+    public string Text(int row, int column) => row < rows.Count && column < rows[row].Count ? rows[row][column].Trim() : "";
+
+    public float Float(int row, int column) => (float)Number(row, column);
+
+    public int Int(int row, int column, int max = int.MaxValue)
+    {
+        var number = Number(row, column);
+        if (!double.IsInteger(number))
+            throw Error(row, column, $"\"{Text(row, column)}\" is not a whole number");
+        if (number < int.MinValue || number > max)
+            throw Error(row, column, $"{Text(row, column)} is out of range; the most allowed is {max}");
+        return (int)number;
+    }
+
+    /// <summary>The value whose number, counted from 1, is in the cell.</summary>
+    public T Numbered<T>(int row, int column, string what) where T : struct, Enum
+    {
+        var values = Enum.GetValues<T>();
+        var number = Int(row, column);
+        return number >= 1 && number <= values.Length
+            ? values[number - 1]
+            : throw Error(row, column, $"unknown {what} {number}; use 1 to {values.Length}");
+    }
+
+    /// <summary>The value whose name is in the cell.</summary>
+    public T Named<T>(int row, int column, string what) where T : struct, Enum
+    {
+        var text = Text(row, column);
+        var names = Enum.GetNames<T>();
+        return names.Contains(text, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(text, ignoreCase: true)
+            : throw Error(row, column, $"unknown {what} \"{text}\"; use {string.Join(", ", names)}");
+    }
+
+    public void Set(int row, int column, string text)
+    {
+        while (rows[row].Count <= column)
+            rows[row].Add("");
+        rows[row][column] = text;
+        IsEdited = true;
+    }
+
+    public void Set(int row, int column, float number) =>
+        Set(row, column, number.ToString(CultureInfo.InvariantCulture).Replace('.', Separator == ';' ? ',' : '.'));
+
+    public void InsertRow(int row) => rows.Insert(row, [.. rows[0].Select(_ => "")]);
+
+    /// <summary>A message about a cell, which is named as a spreadsheet program shows it.</summary>
+    public string Describe(int row, int column, string problem)
+    {
+        var heading = Has(0, column) ? $" ({Text(0, column)})" : "";
+        return $"{Path}: row {row + 1}, column {(char)('A' + column)}{heading}: {problem}";
+    }
+
+    public SheetException Error(int row, int column, string problem) => new(Describe(row, column, problem));
+
+    private double Number(int row, int column)
+    {
+        var text = Text(row, column);
+        var digits = Separator == ';' ? text.Replace(',', '.') : text;
+        if (double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite((float)number))
+            return number;
+
+        throw Error(row, column, text.Length == 0 ? "the cell is empty; it needs a number" : $"\"{text}\" is not a number");
+    }
+}
