@@ -44,7 +44,7 @@ public sealed class Painter
         {
             if (component is Canvas)
                 return;
-            if (component is not Visual { IsLive: true } visual)
+            if (component is not Visual { IsLive: true, IsBlank: false } visual)
                 continue;
 
             // Layer, depth and tree order in one number, so that sorting is plain and stable.

@@ -12,6 +12,9 @@ public abstract class Visual : Component
 
     protected internal override Ticking Ticking => Ticking.None;
 
+    /// <summary>True while there is nothing to draw, which spares the painter sorting this.</summary>
+    protected internal virtual bool IsBlank => false;
+
     protected Color Tint => Color.Faded(Alpha);
 
     protected internal abstract void Draw(DrawList list);

@@ -1,3 +1,4 @@
+using Holdline.Engine.Animation;
 using Holdline.Engine.Audio;
 using Holdline.Engine.Input;
 using Holdline.Engine.Localization;
@@ -28,6 +29,7 @@ public sealed class Stage : IDisposable
         Dice = new Dice(options.Seed);
         CosmeticDice = new Dice(~options.Seed);
         Sprites = new SpriteLibrary(Content);
+        Rigs = new RigLibrary(Content, Sprites);
         Translator = new Translator(Content);
         MainCamera = Persistent.Child("MainCamera").Add(new Camera { HalfHeight = 5 });
     }
@@ -58,6 +60,8 @@ public sealed class Stage : IDisposable
     public Preferences Preferences { get; }
 
     public SpriteLibrary Sprites { get; }
+
+    public RigLibrary Rigs { get; }
 
     public Translator Translator { get; }
 

@@ -14,6 +14,9 @@ public sealed class Canvas : Component
     /// <summary>Whether a child is part of its parent's canvas: switched on, and no canvas of its own.</summary>
     internal static bool Includes(Node child) => child.Active && child.Find<Canvas>() == null;
 
+    /// <summary>How long a pixel of art is in a node's space: 1 below a canvas, a fraction of a unit in the world.</summary>
+    internal static float PixelSizeAt(Node node) => node.FindAbove<Canvas>() == null ? 1 / Screen.PixelsPerUnit : 1;
+
     protected override void OnEnable() => Stage.Ui.Add(this);
 
     protected override void OnDisable() => Stage.Ui.Canvases.Remove(this);

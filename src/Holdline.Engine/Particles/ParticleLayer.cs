@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Holdline.Engine.Particles;
+
+/// <summary>The living particles of one style in one emitter, oldest first.</summary>
+internal sealed class ParticleLayer(ParticleStyle style, Sprite sprite)
+{
+    private readonly List<Particle> particles = [];
+
+    // Outlives a restart, so that an emitter which is played every frame still keeps its rate.
+    private float owed;
+
+    public int Count => particles.Count;
+
+    /// <summary>Emits what falls between two moments since the emitter was played. False once nothing more will come.</summary>
+    public bool Emit(float from, float to, double now, Node node)
+    {
+        if (from <= style.Delay && style.Delay < to)
+            owed += style.Burst;
+        owed += style.Rate * Math.Max(0, Math.Min(to, style.EmitsUntil) - Math.Max(from, style.Delay));
+        for (; owed >= 1; owed--)
+            particles.Add(new Particle(style, Stage.Current.CosmeticDice, now, node.WorldMatrix));
+        return to <= style.EmitsUntil;
+    }
+
+    public void RemoveDead(double now)
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        var kept = 0;
+        foreach (ref readonly var particle in all)
+        {
+            if (particle.Death > now)
+                all[kept++] = particle;
+        }
+
+        CollectionsMarshal.SetCount(particles, kept);
+    }
+
+    public void Clear() => particles.Clear();
+
+    public void Draw(DrawList list, double now, Node node, Color tint)
+    {
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            particle.Draw(list, style, sprite, now, node.WorldMatrix, tint);
+    }
+}
