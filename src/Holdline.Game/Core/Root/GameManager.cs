@@ -1,0 +1,120 @@
+using Holdline.Game.Core.Loading;
+using Holdline.Game.Core.Sound;
+
+namespace Holdline.Game.Core.Root;
+
+/// <summary>The persistent root: it holds the managers, changes scenes and keeps the time scale.</summary>
+public sealed class GameManager : Component
+{
+    public const int LobbySceneIndex = 1;
+    public const int LevelSceneIndex = 2;
+
+    private const int TargetFrameRate = 60;
+
+    private static readonly (char Key, string Language)[] LanguageKeys = [('K', "Korean"), ('J', "Japanese"), ('E', "English")];
+
+    private static GameManager? instance;
+
+    /// <summary>Turns off every tutorial and tutorial gate.</summary>
+    public required bool noTutorial;
+    public required SoundManager soundManager;
+    public required DataManager dataManager;
+    public required LoadingManager loadingManager;
+    public required Node objWifi;
+    public readonly GameFSM gameFSM = new();
+
+    /// <summary>The time scale to go back to after a pause that screens or adverts made.</summary>
+    public float currentTimeScale = 1;
+
+    public static GameManager Instance =>
+        instance.Exists() ? instance : throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>True from the request for a scene change until the new scene reports that it is ready.</summary>
+    public bool IsChangingScene { get; private set; }
+
+    /// <summary>Covers the screen, then runs the action.</summary>
+    public void Loading(TypeLoading typeLoading, Action? actionWhenLoadingDone)
+    {
+        IsChangingScene = true;
+        loadingManager.OnLoading(typeLoading, actionWhenLoadingDone);
+        ChangeState(GameState.LOADING);
+    }
+
+    /// <summary>Goes to the lobby behind the clouds.</summary>
+    public void GoToLobby() => Loading(TypeLoading.LoadingToLobby, LoadLobby);
+
+    /// <summary>Starts the player's level behind the clouds.</summary>
+    public void GoToLevel() => Loading(TypeLoading.LoadingToInGame, LoadLevel);
+
+    public void LoadLobby()
+    {
+        ChangeState(GameState.LOBBY);
+        LoadScene(LobbySceneIndex);
+    }
+
+    public void LoadLevel()
+    {
+        ChangeState(GameState.IN_GAME);
+        LoadScene(LevelSceneIndex);
+    }
+
+    public void OnNextLevel()
+    {
+        ChangeState(GameState.LOBBY);
+        dataManager.LevelUp();
+        GoToLobby();
+    }
+
+    public void OnChooseLevel(int levelChoose)
+    {
+        ChangeState(GameState.LOBBY);
+        dataManager.SetLevel(levelChoose);
+        GoToLobby();
+    }
+
+    public void OnReload() => LoadLobby();
+
+    public void OnLoadingSceneDone(GameState gameState)
+    {
+        IsChangingScene = false;
+        loadingManager.CloseUiHide();
+        ChangeState(gameState);
+    }
+
+    public void ChangeState(GameState gameState) => gameFSM.ChangeState(gameState);
+
+    public void LoadScene(int index)
+    {
+        IsChangingScene = true;
+        SetTimeScale(1);
+        Stage.LoadScene(index);
+    }
+
+    public void SetTimeScale(float timeScale) => Time.Scale = currentTimeScale = timeScale;
+
+    public float GetTimeScale() => currentTimeScale;
+
+    protected override void OnCreate()
+    {
+        Time.TargetFrameRate = TargetFrameRate;
+        if (instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance = this;
+        Loading(TypeLoading.LoadingInitialGame, LoadLobby);
+    }
+
+    protected override void OnStart() => soundManager.Init();
+
+    protected override void OnUpdate()
+    {
+        foreach (var (key, language) in LanguageKeys)
+        {
+            if (Stage.Input.IsKeyHeld(key))
+                Stage.Translator.Language = language;
+        }
+    }
+}

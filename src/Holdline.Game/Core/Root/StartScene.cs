@@ -1,0 +1,37 @@
+using Holdline.Game.Core.Loading;
+using Holdline.Game.Core.Sound;
+
+namespace Holdline.Game.Core.Root;
+
+/// <summary>Builds all that lasts for the whole run.</summary>
+public static class StartScene
+{
+    public static Node Build(DesignData design, GameOptions options)
+    {
+        var stage = Stage.Current;
+        var root = new Node("GameManager");
+        var dataManager = new DataManager(stage.Preferences, () => stage.Time.Now, design);
+        root.Add(new GameManager
+        {
+            noTutorial = options.NoTutorial,
+            dataManager = dataManager,
+            soundManager = new SoundManager(stage.Audio, dataManager),
+            loadingManager = new LoadingManager(LoadingScreens.BuildCloud(root), LoadingScreens.BuildInitial(root)),
+            objWifi = BuildNoInternet(root),
+        });
+        return root;
+    }
+
+    private static Node BuildNoInternet(Node root)
+    {
+        var popup = root.Canvas("NoInternetCanvas", CanvasOrder.NoInternet).Popup("NoInternet", "NoInternet_Title", 860, 820);
+        var panel = popup.Panel;
+        panel.Picture("ui/icons/wifi-off", 0, 170, 240, 240);
+        panel.Paragraph("NoInternet_Text", 0, -50, 720, 170);
+        popup.Root.Add(new UiReload
+        {
+            btnReload = panel.TextButton("Reload", "NoInternet_Reload", ButtonStyle.Yellow, 190, -260, 340, 130),
+        });
+        return popup.Root;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Holdline.Game.Core.Screens;
+
+/// <summary>A mark that asks for attention. It has one pulse, however often it is shown.</summary>
+public sealed class Badge : Component
+{
+    private Tween pulse;
+
+    protected override Ticking Ticking => Ticking.None;
+
+    public void Show(bool isShow) => Node.Active = isShow;
+
+    protected override void OnEnable()
+    {
+        Node.LocalScale = Vector2.One;
+        pulse = Node.TweenScale(1.2f, 0.2f).Looping(Loop.Yoyo).RealTime();
+    }
+
+    protected override void OnDisable() => pulse.Kill();
+}

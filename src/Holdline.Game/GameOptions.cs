@@ -1,0 +1,11 @@
+namespace Holdline.Game;
+
+/// <summary>What the game takes from whoever starts it.</summary>
+public sealed record GameOptions
+{
+    /// <summary>Turns off every tutorial and tutorial gate.</summary>
+    public bool NoTutorial { get; init; }
+
+    /// <summary>Design data to play in place of the content folder's.</summary>
+    public DesignData? Design { get; init; }
+}

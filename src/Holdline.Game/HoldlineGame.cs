@@ -1,0 +1,26 @@
+using Holdline.Game.Battle.Level;
+using Holdline.Game.Lobby.Main;
+
+namespace Holdline.Game;
+
+/// <summary>The way into the game, for the window and for runs without one alike.</summary>
+public static class HoldlineGame
+{
+    /// <summary>Makes a stage with the game on it, ready for its first frame.</summary>
+    public static Stage Start(StageOptions engine, GameOptions options)
+    {
+        var stage = new Stage(engine);
+        var design = options.Design ?? DesignData.Load(engine.Content);
+        Register(stage.Templates, design);
+        stage.Spawn(() => StartScene.Build(design, options), stage.Persistent);
+        return stage;
+    }
+
+    /// <summary>Registers every scene and template.</summary>
+    public static void Register(TemplateLibrary templates, DesignData design)
+    {
+        templates.SetScene(GameManager.LobbySceneIndex, () => LobbyScene.Build(design));
+
+        templates.SetScene(GameManager.LevelSceneIndex, () => LevelScene.Build(design));
+    }
+}

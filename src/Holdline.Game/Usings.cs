@@ -1,0 +1,12 @@
+global using Holdline.Engine;
+global using Holdline.Engine.Drawing;
+global using Holdline.Engine.Scenes;
+global using Holdline.Engine.Timing;
+global using Holdline.Engine.Tweening;
+global using Holdline.Engine.Ui;
+global using Holdline.Game.Core.Helpers;
+global using Holdline.Game.Core.PlayerData;
+global using Holdline.Game.Core.Records;
+global using Holdline.Game.Core.Root;
+global using Holdline.Game.Core.Screens;
+global using Holdline.Game.Core.Services;

@@ -1,0 +1,81 @@
+using Holdline.Engine.Scenes;
+using Holdline.Engine.Ui;
+using Holdline.Game.Core.Screens;
+
+namespace Holdline.Tools.Playing;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Every control that a press on its middle would reach now.</summary>
+    public IEnumerable<Control> ReachableControls() =>
+        Stage.FindAll<Control>().Where(control => control.Node.IsActiveInHierarchy && IsReachable(control));
+
+    /// <summary>A reachable control by its node's name, or by "Ancestor/Name" where the name alone is not enough.</summary>
+    public Control? Reachable(string path)
+    {
+        var names = path.Split('/');
+        return Stage.FindAll<Control>()
+            .FirstOrDefault(control => control.Node.IsActiveInHierarchy && Matches(control.Node, names) && IsReachable(control));
+    }
+
+    /// <summary>Waits for a control to be within a player's reach, clicks it, and waits out its press.</summary>
+    public GameDriver Click(string path, float patience = 3)
+    {
+        RunUntil(() => Reachable(path) != null, patience, $"a control '{path}' that nothing covers");
+        return Tap(Reachable(path)!.Node.Position).Run(ButtonExtension.PressSeconds + 3 * Frame);
+    }
+
+    /// <summary>Presses and releases at a point of the screen.</summary>
+    public GameDriver Tap(Vector2 point)
+    {
+        Stage.Input.Press(point);
+        Stage.Input.Release(point);
+        return Step().Step();
+    }
+
+    /// <summary>Drags between two points of the battlefield.</summary>
+    public GameDriver Drag(Vector2 from, Vector2 to, float seconds = 0.4f)
+    {
+        var camera = Stage.WorldCamera ?? throw new InvalidOperationException("No battlefield is being shown.");
+        return DragOnScreen(camera.WorldToScreen(from), camera.WorldToScreen(to), seconds);
+    }
+
+    public GameDriver DragOnScreen(Vector2 from, Vector2 to, float seconds = 0.4f)
+    {
+        Stage.Input.Press(from);
+        var frames = Math.Max(1, (int)(seconds / Frame));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Step();
+            Stage.Input.Move(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        Stage.Input.Release(to);
+        return Step().Step();
+    }
+
+    public GameDriver PressKey(char key)
+    {
+        Stage.Input.SetKey(key, true);
+        Stage.Input.SetKey(key, false);
+        return Step();
+    }
+
+    private static bool Matches(Node node, ReadOnlySpan<string> names)
+    {
+        if (node.Name != names[^1])
+            return false;
+
+        names = names[..^1];
+        for (var above = node.Parent; above != null && !names.IsEmpty; above = above.Parent)
+        {
+            if (above.Name == names[^1])
+                names = names[..^1];
+        }
+
+        return names.IsEmpty;
+    }
+
+    private bool IsReachable(Control control) =>
+        Engine.Drawing.Screen.Bounds.Contains(control.Node.Position) && Stage.Ui.ControlAt(control.Node.Position) == control;
+}
