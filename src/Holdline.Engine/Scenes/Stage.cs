@@ -2,6 +2,8 @@ using Holdline.Engine.Animation;
 using Holdline.Engine.Audio;
 using Holdline.Engine.Input;
 using Holdline.Engine.Localization;
+using Holdline.Engine.Navigation;
+using Holdline.Engine.Physics;
 using Holdline.Engine.Storage;
 using Holdline.Engine.Tweening;
 using Holdline.Engine.Ui;
@@ -75,6 +77,10 @@ public sealed class Stage : IDisposable
 
     public Scheduler Scheduler { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public NavWorld Navigation { get; } = new();
+
     public Camera MainCamera { get; }
 
     /// <summary>The camera that the world is drawn through; without one, only canvases are drawn.</summary>
@@ -117,11 +123,13 @@ public sealed class Stage : IDisposable
         while (Time.TakePhysicsStep())
         {
             Lifecycle.RunLogic(static c => c.OnPhysicsStep());
+            Physics.Step();
         }
 
         Lifecycle.RunLogic(static c => c.OnUpdate());
         Scheduler.Advance(Time);
         Tweener.Advance(Time);
+        Navigation.Advance(Time.Delta);
         Lifecycle.RunAnimation();
 
         // What this frame switched on starts now, so that nothing is drawn before it has started.

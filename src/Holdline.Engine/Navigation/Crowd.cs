@@ -1,0 +1,124 @@
+namespace Holdline.Engine.Navigation;
+
+/// <summary>Moves all agents by one short step.</summary>
+internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
+{
+    /// <summary>How far a standing agent can be nudged off its spot.</summary>
+    private const float Leash = 0.15f;
+
+    /// <summary>Short enough that no step crosses the middle of anything solid.</summary>
+    private const float LongestStride = 0.25f;
+
+    private const float Patience = 0.4f;
+    private const float GoldenAngle = 2.3999632f;
+
+    private readonly SpatialGrid grid = new();
+    private readonly List<Walker> walkers = [];
+    private readonly Solids solids = new();
+
+    public void Step(Ground ground, float seconds)
+    {
+        grid.Clear();
+        walkers.Clear();
+        foreach (var agent in agents)
+        {
+            agent.Walker.TakeOrders(agent, ground, seconds);
+            grid.Add(walkers.Count, new Disc(agent.Walker.Position, agent.Radius).Bounds);
+            walkers.Add(agent.Walker);
+        }
+
+        grid.Build();
+        for (var i = 0; i < walkers.Count; i++)
+        {
+            solids.Begin(walkers[i]);
+            if (walkers[i].IsStanding)
+                Stand(i, ground, seconds);
+            else
+                Walk(i, ground, seconds);
+        }
+
+        foreach (var walker in walkers)
+            walker.Position = walker.Next;
+    }
+
+    private void Stand(int index, Ground ground, float seconds)
+    {
+        var walker = walkers[index];
+        var steering = new Steering(walker);
+        foreach (var other in grid.Query(new Disc(walker.Position, walker.Radius).Bounds))
+        {
+            if (other != index && Separation(index, other) is (var away, < 0 and var gap))
+                steering.BackOut(away, gap);
+        }
+
+        var escape = agents[index].IgnoresObstacles ? Vector2.Zero : barriers.Meet(walker, solids, ref steering);
+        var nudged = walker.Post + (walker.Position + steering.Velocity * seconds - walker.Post).NoLongerThan(Leash);
+        walker.Next = solids.Slide(escape == Vector2.Zero ? nudged : walker.Position + escape * seconds, ground);
+        if (escape != Vector2.Zero)
+            walker.Post = walker.Next;
+    }
+
+    private void Walk(int index, Ground ground, float seconds)
+    {
+        var (agent, walker) = (agents[index], walkers[index]);
+        var steering = new Steering(walker);
+        var isSqueezing = agent.IgnoresObstacles || walker.SqueezeLeft > 0;
+        foreach (var otherIndex in grid.Query(new Disc(walker.Position, walker.Radius + Steering.ElbowRoom).Bounds))
+        {
+            if (otherIndex == index || Separation(index, otherIndex) is not (var away, < Steering.ElbowRoom and var gap))
+                continue;
+
+            var other = walkers[otherIndex];
+            if (!other.IsStanding)
+            {
+                steering.Mingle(other, away, gap, winsTies: index < otherIndex);
+                continue;
+            }
+
+            steering.StepAround(away, gap);
+            if (isSqueezing)
+                continue;
+
+            steering.BackOut(away, gap);
+            solids.Add(new Disc(other.Position, other.Radius));
+        }
+
+        var escape = agent.IgnoresObstacles ? Vector2.Zero : barriers.Meet(walker, solids, ref steering);
+        var stride = ((steering.Velocity + escape) * seconds).NoLongerThan(LongestStride);
+        walker.Post = walker.Next = solids.Slide(walker.Position + stride, ground);
+        GetUnstuck(agent, ground, seconds);
+    }
+
+    /// <summary>A walker that has got nowhere for a while looks for a gap in the obstacles, or squeezes past.</summary>
+    private void GetUnstuck(NavAgent agent, Ground ground, float seconds)
+    {
+        var walker = agent.Walker;
+        var progress = Vector2.Dot(walker.Next - walker.Position, walker.Heading);
+        walker.SqueezeLeft -= seconds;
+        walker.Detour = walker.Detour.NoLongerThan(MathF.Max(walker.Detour.Length() - progress, 0));
+        walker.BlockedFor = solids.WasHit && progress < walker.Speed * seconds / 4 ? walker.BlockedFor + seconds : 0;
+        if (walker.BlockedFor < Patience)
+            return;
+
+        walker.BlockedFor = 0;
+        if (agent.SqueezesPast)
+            walker.SqueezeLeft = 3 * walker.Radius / walker.Speed;
+        walker.Detour = walker.Detour == Vector2.Zero ? barriers.FindWayRound(walker, ground) : Vector2.Zero;
+    }
+
+    /// <summary>The direction from another walker to this one, and the gap between their bodies.</summary>
+    private (Vector2 Away, float Gap) Separation(int index, int otherIndex)
+    {
+        var (walker, other) = (walkers[index], walkers[otherIndex]);
+        var offset = walker.Position - other.Position;
+        var distance = offset.Length();
+        return (distance > 1e-5f ? offset / distance : Scatter(index, otherIndex), distance - walker.Radius - other.Radius);
+    }
+
+    /// <summary>Opposite directions for two walkers on the very same spot, different for each pair.</summary>
+    private static Vector2 Scatter(int index, int otherIndex)
+    {
+        var (sin, cos) = MathF.SinCos((index + otherIndex) * GoldenAngle);
+        return new Vector2(cos, sin) * Math.Sign(index - otherIndex);
+    }
+}
