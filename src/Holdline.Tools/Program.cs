@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Holdline.Tools.Importing;
+using Holdline.Tools.Gallery;
 using Holdline.Tools.Sound;
 
 var tools = new RootCommand("Tools for Holdline's developers and designers.")
 {
+    GalleryCommand.Create(),
     SoundCommand.Create(),
     ImportCommand.Create(),
 };

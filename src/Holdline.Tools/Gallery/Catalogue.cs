@@ -1,0 +1,10 @@
+namespace Holdline.Tools.Gallery;
+
+/// <summary>Every scene of the gallery. Each area keeps its own in a class, listed here.</summary>
+public static class Catalogue
+{
+    public static IEnumerable<Scene> Scenes =>
+    [
+        .. SpecimenScenes.All,
+    ];
+}

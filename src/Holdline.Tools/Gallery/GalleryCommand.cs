@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Holdline.Engine.Drawing;
+using Holdline.Engine.Storage;
+
+namespace Holdline.Tools.Gallery;
+
+/// <summary>The "gallery" command: pictures of the screens, maps and units, through the real renderer.</summary>
+public static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var only = new Option<string>("--only") { Description = "Only the scenes whose name contains this text." };
+        var width = new Option<int>("--width") { Description = "Of each picture, in pixels.", DefaultValueFactory = _ => 810 };
+        var command = new Command("gallery", "Write a PNG of every screen, map and unit.") { folder, only, width };
+        command.SetAction(result =>
+        {
+            try
+            {
+                return Shoot(result.GetRequiredValue(folder), result.GetValue(only) ?? "", result.GetValue(width));
+            }
+            catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static int Shoot(string folder, string only, int width)
+    {
+        if (width is < 90 or > 2160)
+            throw new ArgumentException("--width must be from 90 to 2160.");
+
+        var scenes = Catalogue.Scenes.Where(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (scenes.Count == 0)
+            throw new ArgumentException($"No scene's name contains '{only}'.");
+
+        using var darkroom = new Darkroom(ContentFolder.Locate(), width, width * Screen.Height / Screen.Width);
+        var failures = 0;
+        foreach (var scene in scenes)
+        {
+            try
+            {
+                scene.Play(new Studio(darkroom, folder, scene.Name));
+            }
+            catch (Exception e) when (e is not (IOException or UnauthorizedAccessException))
+            {
+                // One broken scene should not cost the pictures of the others.
+                Console.Error.WriteLine($"{scene.Name}: {(e is ContentException ? e.Message : e)}");
+                failures++;
+            }
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+}
