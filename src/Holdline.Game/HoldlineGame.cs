@@ -19,7 +19,7 @@ public static class HoldlineGame
     /// <summary>Registers every scene and template.</summary>
     public static void Register(TemplateLibrary templates, DesignData design)
     {
-        templates.SetScene(GameManager.LobbySceneIndex, () => LobbyScene.Build(design));
+        LobbyScene.Register(templates, design);
 
         templates.SetScene(GameManager.LevelSceneIndex, () => LevelScene.Build(design));
     }

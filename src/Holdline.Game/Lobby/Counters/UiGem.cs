@@ -1,0 +1,11 @@
+namespace Holdline.Game.Lobby.Counters;
+
+/// <summary>The gem counter.</summary>
+public sealed class UiGem : UiCounter
+{
+    protected override int Balance => Wallet.GetGem();
+
+    protected override void OnCreate() => Wallet.OnChangeGem += OnChange;
+
+    protected override void OnDestroy() => Wallet.OnChangeGem -= OnChange;
+}

@@ -1,0 +1,30 @@
+namespace Holdline.Game.Lobby.Main;
+
+// The screens that are made on first use and kept for the rest of the visit.
+public sealed partial class UiLobbyManager
+{
+    public required Node canvasDaily;
+    public required Node canvasCoinGem;
+    public required Node canvasSetting;
+    public required Node canvasBarrack;
+    public required Node canvasMapRender;
+    public required Node canvasUpgrade;
+    public required Node canvasSpin;
+
+    private Node? objGem;
+    private Node? objCoin;
+
+    public void LoadGemCoin()
+    {
+        objGem = Create<UiCanvas>("Ui/UiGem", canvasCoinGem).Node;
+        objCoin = Create<UiCanvas>("Ui/UiCoin", canvasCoinGem).Node;
+    }
+
+    public void ActiveCoinGem(bool isActive)
+    {
+        objCoin?.Active = isActive;
+        objGem?.Active = isActive;
+    }
+
+    private static T Create<T>(string path, Node parent) where T : UiCanvas => Stage.Spawn(Stage.Templates[path], parent).Get<T>();
+}

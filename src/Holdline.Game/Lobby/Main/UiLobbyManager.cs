@@ -1,0 +1,50 @@
+namespace Holdline.Game.Lobby.Main;
+
+/// <summary>The root of the lobby's screens: it shows what fits the player's level and keeps the badges up to date.</summary>
+public sealed partial class UiLobbyManager : Component
+{
+    public required UiMainLobby uiMainLobby;
+    public required Button btnShop;
+
+    /// <summary>The reduced lobby of the first levels.</summary>
+    public required List<UiCanvas> listTutorial1;
+    public required List<UiCanvas> listTutorialFull;
+    public required Badge imgWarnningShop;
+    public required Badge imgWarnningSpin;
+    public required Badge imgWarningBarrack;
+    public required Badge imgWarningDailyQuest;
+
+    private static DataManager Data => GameManager.Instance.dataManager;
+
+    private static bool NoTutorial => GameManager.Instance.noTutorial;
+
+    /// <summary>Sets the lobby up, once a visit.</summary>
+    public void Init()
+    {
+        var level = Data.GetLevel();
+        foreach (var panel in NoTutorial || level >= LobbyLevels.FullLobby ? listTutorialFull : listTutorial1)
+            panel.Show(true);
+
+        if (NoTutorial || level >= LobbyLevels.Upgrades)
+        {
+            LoadGemCoin();
+        }
+
+        RefreshBadges(LobbyLevels.QuestBadge);
+    }
+
+    /// <summary>Refreshes the upgrade panel and the badges, after anything that may have changed them.</summary>
+    public void InitBarrack()
+    {
+        RefreshBadges(DataManager.FirstQuestLevel);
+    }
+
+    private void RefreshBadges(int firstQuestLevel)
+    {
+        var isFull = Data.GetLevel() >= LobbyLevels.FullLobby;
+        imgWarnningShop.Show(isFull && Data.CheckCanEarnShop());
+        imgWarningBarrack.Show(isFull && Data.CheckWarningBarrack());
+        imgWarnningSpin.Show(isFull && (Data.GetFreeSpin() || Data.GetRewardSpin()));
+        imgWarningDailyQuest.Show(Data.GetLevel() >= firstQuestLevel && Data.CheckHasClaim());
+    }
+}
