@@ -7,12 +7,12 @@ namespace Holdline.Game;
 public static class HoldlineGame
 {
     /// <summary>Makes a stage with the game on it, ready for its first frame.</summary>
-    public static Stage Start(StageOptions engine, GameOptions options)
+    public static Stage Start(StageOptions engine, Platform platform, GameOptions options)
     {
         var stage = new Stage(engine);
         var design = options.Design ?? DesignData.Load(engine.Content);
         Register(stage.Templates, design);
-        stage.Spawn(() => StartScene.Build(design, options), stage.Persistent);
+        stage.Spawn(() => StartScene.Build(design, platform, options), stage.Persistent);
         return stage;
     }
 

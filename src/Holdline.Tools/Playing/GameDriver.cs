@@ -121,7 +121,9 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private Stage Boot() => HoldlineGame.Start(
-        new StageOptions { Content = ContentFolder.Locate(), Store = Store, Calendar = Calendar, Seed = seed }, options);
+        new StageOptions { Content = ContentFolder.Locate(), Store = Store, Calendar = Calendar, Seed = seed },
+        Services.Connect(),
+        options);
 
     private void Record(LogLevel level, string message)
     {

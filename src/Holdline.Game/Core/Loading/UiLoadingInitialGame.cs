@@ -23,6 +23,7 @@ public sealed class UiLoadingInitialGame : UiCanvas
         ShowProgress(0);
         this.TweenValue(0, 1, timeLoading, ShowProgress).Then(() =>
         {
+            AdsManager.Instance.ShowAOA();
             actionWhenLoadingDone?.Invoke();
         });
     }

@@ -10,6 +10,9 @@ public sealed class GameManager : Component
     public const int LevelSceneIndex = 2;
 
     private const int TargetFrameRate = 60;
+    private const float InitAdsDelay = 1.5f;
+    private const float BannerDelay = 5;
+    private const float InternetCheckInterval = 2;
 
     private static readonly (char Key, string Language)[] LanguageKeys = [('K', "Korean"), ('J', "Japanese"), ('E', "English")];
 
@@ -17,7 +20,9 @@ public sealed class GameManager : Component
 
     /// <summary>Turns off every tutorial and tutorial gate.</summary>
     public required bool noTutorial;
+    public required Platform platform;
     public required SoundManager soundManager;
+    public required VibrateManager vibrateManager;
     public required DataManager dataManager;
     public required LoadingManager loadingManager;
     public required Node objWifi;
@@ -25,6 +30,8 @@ public sealed class GameManager : Component
 
     /// <summary>The time scale to go back to after a pause that screens or adverts made.</summary>
     public float currentTimeScale = 1;
+
+    private Routine? pendingInternetCheck;
 
     public static GameManager Instance =>
         instance.Exists() ? instance : throw new InvalidOperationException("The game has not been started.");
@@ -94,6 +101,15 @@ public sealed class GameManager : Component
 
     public float GetTimeScale() => currentTimeScale;
 
+    /// <summary>Stops the game behind the overlay while the device is offline. Being online ends any slow motion.</summary>
+    public void CheckInternet()
+    {
+        var isReachable = platform.Device.IsReachable;
+        objWifi.Active = !isReachable;
+        SetTimeScale(isReachable ? 1 : 0);
+        ArmInternetCheck();
+    }
+
     protected override void OnCreate()
     {
         Time.TargetFrameRate = TargetFrameRate;
@@ -105,9 +121,14 @@ public sealed class GameManager : Component
 
         instance = this;
         Loading(TypeLoading.LoadingInitialGame, LoadLobby);
+        Delay(InitAdsDelay, InitAds);
     }
 
-    protected override void OnStart() => soundManager.Init();
+    protected override void OnStart()
+    {
+        soundManager.Init();
+        ArmInternetCheck();
+    }
 
     protected override void OnUpdate()
     {
@@ -116,5 +137,19 @@ public sealed class GameManager : Component
             if (Stage.Input.IsKeyHeld(key))
                 Stage.Translator.Language = language;
         }
+    }
+
+    private static void ShowBanner() => AdsManager.Instance.ShowBanner();
+
+    private void InitAds()
+    {
+        AdsManager.Instance.Init();
+        Delay(BannerDelay, ShowBanner);
+    }
+
+    private void ArmInternetCheck()
+    {
+        pendingInternetCheck?.Stop();
+        pendingInternetCheck = Delay(InternetCheckInterval, CheckInternet);
     }
 }

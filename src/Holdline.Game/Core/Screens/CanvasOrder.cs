@@ -12,6 +12,7 @@ public enum CanvasOrder
     FirstLoading,
     Clouds,
     NoInternet,
+    Banner,
     Notices,
     Adverts,
 }

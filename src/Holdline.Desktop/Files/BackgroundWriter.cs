@@ -1,0 +1,79 @@
+using Holdline.Engine;
+
+namespace Holdline.Desktop.Files;
+
+/// <summary>
+/// Writes one file on a thread of its own. Requests that pile up behind a slow disk become one write, and a write
+/// that fails is tried again until it succeeds.
+/// </summary>
+internal sealed class BackgroundWriter : IDisposable
+{
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
+    private readonly AutoResetEvent wake = new(false);
+    private readonly string path;
+    private readonly Action write;
+    private readonly Action? onFailing;
+    private readonly Thread thread;
+    private volatile bool isClosing;
+    private int isRequested;
+    private bool isFailing;
+
+    /// <param name="path">The file's name in the log.</param>
+    /// <param name="write">Writes whatever is the latest by then.</param>
+    /// <param name="onFailing">Called once for each spell of failures.</param>
+    public BackgroundWriter(string path, Action write, Action? onFailing = null)
+    {
+        (this.path, this.write, this.onFailing) = (path, write, onFailing);
+        thread = new Thread(Run) { IsBackground = true, Name = Path.GetFileName(path) };
+        thread.Start();
+    }
+
+    public void Request()
+    {
+        Interlocked.Exchange(ref isRequested, 1);
+        wake.Set();
+    }
+
+    /// <summary>Waits for one last try at whatever is still unwritten.</summary>
+    public void Dispose()
+    {
+        if (isClosing)
+            return;
+
+        isClosing = true;
+        wake.Set();
+        thread.Join();
+    }
+
+    private void Run()
+    {
+        for (var isLast = false; !isLast;)
+        {
+            wake.WaitOne(isFailing ? RetryDelay : Timeout.InfiniteTimeSpan);
+            isLast = isClosing;
+            if (Interlocked.Exchange(ref isRequested, 0) == 1 || isFailing)
+                TryWrite();
+        }
+    }
+
+    private void TryWrite()
+    {
+        try
+        {
+            write();
+            if (isFailing)
+                Log.Info($"{path} can be written again.");
+            isFailing = false;
+        }
+        catch (Exception e) when (Disk.IsFault(e))
+        {
+            if (isFailing)
+                return;
+
+            isFailing = true;
+            Log.Warning($"{path} cannot be written, and will be tried again: {e.Message}");
+            onFailing?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Holdline.Desktop.Files;
+
+/// <summary>Reading and writing the player's JSON files.</summary>
+internal static class Disk
+{
+    /// <summary>People read these files and no web page does, so every script is written as itself.</summary>
+    public static JsonWriterOptions Readable => new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Whether an exception is the disk's doing rather than the program's.</summary>
+    public static bool IsFault(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>Reads a file that holds one JSON object. Members that <paramref name="convert"/> gives null for are left out.</summary>
+    /// <exception cref="JsonException">The file holds anything else.</exception>
+    public static Dictionary<string, T> ReadObject<T>(string path, Func<JsonElement, T?> convert) where T : class
+    {
+        using var file = File.OpenRead(path);
+        using var document = JsonDocument.Parse(file);
+        try
+        {
+            var values = new Dictionary<string, T>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (convert(member.Value) is { } value)
+                    values[member.Name] = value;
+            }
+
+            return values;
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new JsonException("The file holds no JSON object of sound text.", e);
+        }
+    }
+
+    /// <summary>Replaces a file in one step, so that a crash at any moment leaves either the old or the new one, whole.</summary>
+    public static void Replace(string path, string? backupPath, Action<Utf8JsonWriter> write)
+    {
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            using (var json = new Utf8JsonWriter(file, Readable with { Indented = true }))
+                write(json);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (backupPath != null && File.Exists(path))
+            File.Replace(temporary, path, backupPath);
+        else
+            File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Writes a member whose value is a text or a number.</summary>
+    public static void WriteMember(this Utf8JsonWriter json, string name, object value)
+    {
+        switch (value)
+        {
+            case int or long:
+                json.WriteNumber(name, Convert.ToInt64(value));
+                break;
+            case double real when double.IsFinite(real):
+                json.WriteNumber(name, real);
+                break;
+            default:
+                json.WriteString(name, FormattableString.Invariant($"{value}"));
+                break;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Holdline.Game.Core.Services;
+
+/// <summary>What the player should know about the save file.</summary>
+public enum SaveTrouble
+{
+    /// <summary>The save was damaged, and its backup was loaded.</summary>
+    Recovered,
+
+    /// <summary>The save was damaged and had no sound backup, so the game starts anew.</summary>
+    Lost,
+
+    /// <summary>The save cannot be written for now.</summary>
+    WriteFailed,
+}
