@@ -5,13 +5,13 @@ using Microsoft.Extensions.Time.Testing;
 namespace Holdline.Engine.Tests;
 
 /// <summary>The base of tests that need a bare, running stage.</summary>
-public abstract class TestStage : IDisposable
+public abstract class TestStage(StageOptions? options = null) : IDisposable
 {
     protected const float Frame = 1f / 60;
 
-    protected Stage Stage { get; } = new(Options());
+    protected Stage Stage { get; } = new(options ?? Options());
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Stage.Dispose();
         GC.SuppressFinalize(this);

@@ -1,0 +1,116 @@
+using Holdline.Engine.Scenes;
+
+namespace Holdline.Engine.Tests.Scenes;
+
+public class LifecycleTests : TestStage
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_scene_loads_at_the_frame_boundary_after_the_old_one_is_gone_and_root_first()
+    {
+        Watch(Stage.Scene.Child("old"));
+        Stage.Templates.SetScene(1, () =>
+        {
+            var root = new Node("root");
+            Watch(root.Child("child"));
+            return Watch(root);
+        });
+        heard.Clear();
+        Stage.LoadScene(1);
+        Assert.Empty(heard);
+
+        Run();
+        AssertHeard("old.disable old.destroy root.create root.enable child.create child.enable "
+            + "root.start child.start root.update child.update");
+    }
+
+    [Fact]
+    public void Hooks_wait_for_activation_and_create_and_start_run_once()
+    {
+        var node = Watch(Stage.Scene.Adopt(new Node("a") { Active = false }));
+        Run();
+        AssertHeard("");
+        node.Active = true;
+        AssertHeard("a.create a.enable");
+        node.Active = false;
+        node.Active = true;
+        Run();
+        AssertHeard("a.disable a.enable a.start a.update");
+        node.Active = false;
+        node.Active = true;
+        Run();
+        AssertHeard("a.disable a.enable a.update");
+    }
+
+    [Fact]
+    public void A_component_added_during_an_update_starts_before_its_first_update()
+    {
+        var host = Stage.Scene.Child("late");
+        host.Add(new Probe(hook =>
+        {
+            if (hook == "update" && host.Components.Count == 1)
+                Watch(host);
+        }));
+        Run(2 * Frame);
+        AssertHeard("late.create late.enable late.start late.update");
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_spares_the_never_active_their_hooks()
+    {
+        var parent = Watch(Stage.Scene.Child("a"));
+        var child = Watch(parent.Child("b")).Get<Probe>();
+        var sleeper = Watch(parent.Adopt(new Node("c") { Active = false }));
+        Run();
+        heard.Clear();
+
+        parent.Destroy();
+        Assert.True(child.Exists());
+        Run(2 * Frame);
+        AssertHeard("a.update b.update a.disable b.disable a.destroy b.destroy");
+        Assert.False(parent.Exists() || child.Exists() || sleeper.Exists());
+        Assert.Empty(Stage.Scene.Children);
+    }
+
+    [Fact]
+    public void A_node_that_switches_itself_on_as_it_is_destroyed_stays_dead()
+    {
+        var node = Watch(Stage.Scene.Child("a"));
+        node.Add(new Probe(_ => node.Active = true));
+        node.Destroy();
+        Run();
+        Assert.Equal(["a.disable", "a.destroy"], heard[^2..]);
+        heard.Clear();
+        Run();
+        AssertHeard("");
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(-2, -2)]
+    public void A_node_moved_to_a_new_parent_keeps_its_place(float scaleX, float scaleY)
+    {
+        var parent = Stage.Scene.Adopt(new Node("parent") { LocalPosition = new(5, 1), LocalScale = new(scaleX, scaleY) });
+        parent.LocalRotation = 70;
+        var node = Stage.Scene.Child("node", 1, 2);
+        node.LocalRotation = 30;
+        var corner = node.Child("corner", 3, 4);
+        var before = corner.Position;
+
+        foreach (var next in new[] { parent, Stage.Scene })
+        {
+            node.MoveUnder(next);
+            Assert.InRange(Vector2.Distance(before, corner.Position), 0, 0.001f);
+        }
+    }
+
+    private Node Watch(Node node) => node.Add(new Probe(hook => heard.Add($"{node.Name}.{hook}"))).Node;
+
+    private void AssertHeard(string hooks)
+    {
+        Assert.Equal(hooks, string.Join(' ', heard.Where(hook => !hook.EndsWith("physics"))));
+        heard.Clear();
+    }
+}

@@ -1,0 +1,81 @@
+using Holdline.Engine.Scenes;
+using Holdline.Engine.Tests.Scenes;
+using Holdline.Engine.Timing;
+
+namespace Holdline.Engine.Tests.Timing;
+
+public class SchedulerTests : TestStage
+{
+    private readonly Component owner;
+    private int steps;
+    private int physicsSteps;
+
+    public SchedulerTests() =>
+        owner = Stage.Scene.Child("Parent").Child("Owner").Add(new Probe(hook => physicsSteps += hook == "physics" ? 1 : 0));
+
+    [Fact]
+    public void A_routine_runs_at_once_and_a_zero_wait_still_yields_a_frame()
+    {
+        owner.Delay(0, () => owner.StartRoutine(Count(Wait.Seconds(0))));
+        Run();
+        Assert.Equal(1, steps);
+        Run();
+        Assert.Equal(2, steps);
+    }
+
+    [Fact]
+    public void A_routine_ends_when_an_ancestor_is_off_for_a_moment_and_none_starts_meanwhile()
+    {
+        var parent = Stage.Scene.Children[0];
+        owner.StartRoutine(Count(Wait.NextFrame));
+        parent.Active = false;
+        owner.StartRoutine(Count(Wait.NextFrame));
+        parent.Active = true;
+        Run(1);
+        Assert.Equal((1, 0), (steps, Stage.Scheduler.Count));
+    }
+
+    [Fact]
+    public void A_delayed_call_counts_game_time_while_its_owner_is_off_and_dies_with_it()
+    {
+        (Stage.Time.Scale, owner.Node.Active) = (2, false);
+        owner.Delay(1, () => steps++);
+        owner.Delay(2, () => steps++);
+        Run(0.5f - Frame);
+        Assert.Equal(0, steps);
+        Run();
+        Assert.Equal(1, steps);
+        owner.Node.Destroy();
+        Run(2);
+        Assert.Equal(1, steps);
+    }
+
+    [Fact]
+    public void A_pause_holds_back_physics_and_even_a_call_that_is_due_but_not_real_time()
+    {
+        var fired = false;
+        owner.Delay(0, () => Stage.Time.Scale = 0);
+        owner.Delay(0, () => fired = true);
+        owner.StartRoutine(Count(Wait.RealSeconds(0.5f)));
+        Run(1);
+        Assert.Equal((false, 3, 0), (fired, steps, physicsSteps));
+        Stage.Time.Scale = 1;
+        Run();
+        Assert.True(fired);
+    }
+
+    [Fact]
+    public void Physics_takes_fifty_steps_a_second_and_does_not_make_up_for_a_stall()
+    {
+        Run(2);
+        Assert.InRange(physicsSteps, 99, 100);
+        Stage.Step(30);
+        Assert.InRange(physicsSteps, 104, 105);
+    }
+
+    private IEnumerable<Wait> Count(Wait wait)
+    {
+        for (steps++; ; steps++)
+            yield return wait;
+    }
+}

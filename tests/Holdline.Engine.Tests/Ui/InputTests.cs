@@ -1,0 +1,84 @@
+using Holdline.Engine.Ui;
+
+namespace Holdline.Engine.Tests.Ui;
+
+public class InputTests : UiStage
+{
+    [Fact]
+    public void Taps_between_two_frames_all_arrive_and_each_is_held_for_a_frame()
+    {
+        NewButton(NewCanvas(), "button");
+        for (var x = 1; x <= 3; x++)
+        {
+            Stage.Input.Press(new(x, 0));
+            Stage.Input.Release(new(x, 0));
+        }
+
+        for (var x = 1; x <= 3; x++)
+        {
+            Run();
+            Assert.Equal((true, x), (Stage.Input.IsPointerHeld, Stage.Input.PointerPosition.X));
+        }
+
+        Run();
+        Assert.Equal((false, 3), (Stage.Input.IsPointerHeld, Clicks.Count));
+    }
+
+    [Fact]
+    public void Only_the_topmost_control_takes_a_press_even_when_it_is_locked()
+    {
+        var top = NewButton(NewCanvas(order: 1), "top");
+        var lower = NewCanvas();
+        NewButton(lower, "first");
+        NewButton(lower, "last");
+        Tap();
+        top.Interactable = false;
+        Tap();
+        (top.Interactable, top.Enabled) = (true, false);
+        Tap();
+        top.Node.Active = false;
+        Tap();
+        Box(lower, 500).Add(new Control());
+        Tap();
+        Assert.Equal(["top", "last"], Clicks);
+    }
+
+    [Fact]
+    public void A_click_needs_press_and_release_on_the_same_living_button()
+    {
+        var canvas = NewCanvas();
+        var button = NewButton(canvas, "pressed");
+        NewButton(canvas, "other", y: 200);
+        Drag(0, 200);
+        button.Node.Destroy();
+        Tap();
+        Assert.Empty(Clicks);
+    }
+
+    [Fact]
+    public void A_key_tap_lasts_one_frame_unless_a_field_is_being_typed_in()
+    {
+        var box = Box(NewCanvas(), 100);
+        var field = box.Add(new TextField { Label = box.Add(new Label { FontSize = 9 }), Placeholder = box.Child("Hint") });
+        Assert.True(TapKey());
+        Run();
+        Assert.False(Stage.Input.IsKeyHeld('A'));
+
+        Tap();
+        Assert.False(TapKey());
+        foreach (var character in "b😀\b")
+            Stage.Input.Type(character);
+        Tap(y: 500);
+        Assert.True(TapKey());
+        Assert.Equal("ab", field.Text);
+    }
+
+    private bool TapKey()
+    {
+        Stage.Input.SetKey('A', true);
+        Stage.Input.Type('a');
+        Stage.Input.SetKey('A', false);
+        Run();
+        return Stage.Input.IsKeyHeld('A') && Stage.Input.WasKeyPressed('A');
+    }
+}
