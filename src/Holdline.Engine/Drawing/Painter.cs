@@ -40,10 +40,16 @@ public sealed class Painter
         if (node.SortsAsOne)
             groupY ??= node.Position.Y;
 
+        var earlier = order.Count;
         foreach (var component in node.ComponentList)
         {
             if (component is Canvas)
+            {
+                // The node's own visuals belong to the canvas too, also those added before it.
+                order.RemoveRange(earlier, order.Count - earlier);
                 return;
+            }
+
             if (component is not Visual { IsLive: true, IsBlank: false } visual)
                 continue;
 

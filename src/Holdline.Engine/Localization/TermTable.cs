@@ -20,14 +20,18 @@ public sealed class TermTable
     public static TermTable Load(ContentFolder content)
     {
         using var parser = new TextFieldParser(new StringReader(content.ReadText(File))) { Delimiters = [","] };
+        parser.TrimWhiteSpace = false;
         try
         {
             var table = new TermTable(parser.ReadFields()?[1..] ?? throw content.Broken(File, "the file is empty"));
+            if (!table.languages.Contains(Translator.DefaultLanguage))
+                throw content.Broken(File, $"line 1: there is no column for {Translator.DefaultLanguage}");
+
             while (!parser.EndOfData)
             {
                 var line = parser.LineNumber;
                 var row = parser.ReadFields() ?? [];
-                if (row.Length != table.languages.Length + 1 || row.Contains(""))
+                if (row.Length != table.languages.Length + 1 || row.Any(string.IsNullOrWhiteSpace))
                     throw content.Broken(File, $"line {line}: expected a term and its text in each language");
                 if (!table.rows.TryAdd(row[0], row[1..]))
                     throw content.Broken(File, $"line {line}: the term '{row[0]}' is there twice");

@@ -77,6 +77,7 @@ internal sealed class Lifecycle
         if (node.IsDestroyed)
             return;
 
+        node.IsDismantled = true;
         if (node.IsActiveInHierarchy)
             Switch(node, false);
         Dismantle(node);

@@ -64,7 +64,7 @@ public sealed partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
-    public float Rotation => LocalRotation + (Parent?.Rotation ?? 0);
+    public float Rotation => Parent == null ? LocalRotation : Parent.Rotation + Parent.Handedness * LocalRotation;
 
     public Vector2 Scale => LocalScale * (Parent?.Scale ?? Vector2.One);
 
@@ -80,6 +80,9 @@ public sealed partial class Node
             return ref world;
         }
     }
+
+    /// <summary>-1 in a mirror, where a turn goes the other way round; otherwise 1.</summary>
+    private float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;
 
     public Vector2 ToLocal(Vector2 point) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;

@@ -35,6 +35,9 @@ public sealed partial class Node(string name) : SceneObject
     /// <summary>Counts switch-offs, so that a routine notices one even if the node is on again by its next step.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>Set as destruction begins, so that no hook can switch the node on again.</summary>
+    internal bool IsDismantled { get; set; }
+
     internal List<Node> ChildList => children;
 
     internal List<Component> ComponentList => components;
@@ -57,11 +60,13 @@ public sealed partial class Node(string name) : SceneObject
     public void MoveUnder(Node parent)
     {
         var (position, rotation, scale) = (Position, Rotation, Scale);
-        parent.Adopt(this);
-        Position = position;
-        LocalRotation = rotation - parent.Rotation;
+        LocalPosition = parent.ToLocal(position);
+        LocalRotation = (rotation - parent.Rotation) * parent.Handedness;
         if (parent.Scale is { X: not 0, Y: not 0 } parentScale)
             LocalScale = scale / parentScale;
+
+        // Last, since it may run hooks, which must find the node in its place.
+        parent.Adopt(this);
     }
 
     public void BringToFront()
@@ -133,7 +138,7 @@ public sealed partial class Node(string name) : SceneObject
 
     private void RefreshActivity()
     {
-        var isActive = Active && !IsDestroyed && Parent is { IsActiveInHierarchy: true };
+        var isActive = Active && !IsDismantled && !IsDestroyed && Parent is { IsActiveInHierarchy: true };
         if (isActive != IsActiveInHierarchy)
             Stage.Current.Lifecycle.Switch(this, isActive);
     }

@@ -40,7 +40,7 @@ public sealed class Routine
             return;
 
         remaining -= wait.IsRealTime ? time.RealDelta : time.Delta;
-        if (remaining <= Slack && (wait.Condition?.Invoke() ?? true))
+        if (remaining <= Slack)
             Resume();
     }
 
@@ -48,6 +48,9 @@ public sealed class Routine
     {
         try
         {
+            if (wait.Condition?.Invoke() == false)
+                return;
+
             if (steps?.MoveNext() == true)
             {
                 Begin(steps.Current);

@@ -38,7 +38,7 @@ public sealed class UiSystem
     {
         var control = ControlAt(point);
         Focus = control as TextField;
-        Grab(control, point);
+        Grab(control is { IsLive: true } ? control : ListAround(control), point);
     }
 
     internal void Move(Vector2 point)
@@ -89,7 +89,7 @@ public sealed class UiSystem
 
     private void Grab(Control? control, Vector2 point)
     {
-        (pressed, pressedAt) = (control is { IsLive: true } ? control : null, point);
+        (pressed, pressedAt) = (control, point);
         pressed?.OnPointerDown(point);
     }
 }
