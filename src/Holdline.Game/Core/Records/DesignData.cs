@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Holdline.Engine.Storage;
 
 namespace Holdline.Game.Core.Records;
@@ -18,7 +19,29 @@ public sealed class DesignData
     public required NotificationConfigSO Notifications { get; init; }
 
     /// <exception cref="ContentException">A file is missing or broken.</exception>
-    public static DesignData Load(ContentFolder content) => new()
+    public static DesignData Load(ContentFolder content)
+    {
+        var data = Read(content);
+
+        // The content check knows the full rules. These are the lists that play indexes without looking.
+        var kinds = Enum.GetValues<TypeAlly>().Length;
+        RequireEntries(DataFiles.Game, data.Game.DataLevels, 1);
+        RequireEntries(DataFiles.Config, data.Config.configsForAlly, kinds);
+        RequireEntries(DataFiles.Config, data.Config.configsForEnermy, 1);
+        RequireEntries(DataFiles.Unlock, data.Unlock.dataEachUnlocks, kinds);
+        RequireEntries(DataFiles.SkinChar, data.SkinChar.ListNameSkin, kinds);
+        RequireEntries(DataFiles.MapRender, data.MapRender.dataMapRenders, 1);
+        RequireEntries(DataFiles.Spin, data.Spin.dataEachElementSpins, 1);
+        return data;
+
+        void RequireEntries<T>(string file, List<T> list, int least, [CallerArgumentExpression(nameof(list))] string name = "")
+        {
+            if (list.Count(entry => entry != null) < Math.Max(least, list.Count))
+                throw content.Broken(file, $"{name.Split('.')[^1]} needs {least} or more entries, none of them null");
+        }
+    }
+
+    private static DesignData Read(ContentFolder content) => new()
     {
         Game = content.ReadJson(DataFiles.Game, RecordJson.Default.DataGame),
         Config = content.ReadJson(DataFiles.Config, RecordJson.Default.DataConfig),

@@ -1,0 +1,89 @@
+using Holdline.Engine.Storage;
+using Holdline.Game.Core.Records;
+using Holdline.Tools.Checking;
+using Holdline.Tools.Checking.Rules;
+
+namespace Holdline.Tools.Tests.Checking;
+
+public sealed class CheckTests
+{
+    /// <summary>Ways to break the records, by the start of the message that each must bring.</summary>
+    private static readonly Dictionary<string, Action<DesignData>> Faults = new()
+    {
+        ["game.json: the campaign, DataLevels"] = data => data.Game.DataLevels.RemoveRange(45, 15),
+        ["game.json: level 2, DataTurnEnermy: has no enemy"] = data => Turns(data, 2).ForEach(turn => turn.ClearEnermy()),
+        ["game.json: level 10, DataTurnEnermy: has 2 bosses"] = data =>
+            Turns(data, 10)[0].DataSqawns.Add(new() { IdEnermy = 16 }),
+        ["game.json: level 1, turn 1, DirectionSqawn"] = data => Turns(data, 1)[0].DirectionSqawn = DirectionSqawn.Left,
+        ["game.json: late-game row 1, NumberCheckConfigLevel"] = data =>
+            data.Game.DataGrowConfigLevels = [new() { NumberCheckConfigLevel = 1 }],
+        ["config.json: enemy 3, Damage"] = data => data.Config.configsForEnermy[3].dataConfigForTypeCharBase.Damage = 0,
+        ["config.json: ally MeleeAlly, AttackSpeedGrow"] = data =>
+            data.Config.configsForAlly[1].dataConfigIndexGrow.AttackSpeedGrow = 1.01f,
+        ["new-enemies.json: entry 1, levelShow"] = data => data.NewEnermy.DescriptionEnermies[0].levelShow = 7,
+        ["new-enemies.json: entry 1, id"] = data => data.NewEnermy.DescriptionEnermies[0].id = 16,
+        ["unlock.json: all allies, goldLevel"] = data => data.Unlock[TypeAlly.MeleeAlly].Init(10, 3),
+        ["unlock.json: ally Barel, class 1, dataClassPacks"] = data => data.Unlock[TypeAlly.Barel].dataClassPacks[1].Clear(),
+        ["unlock.json: ally MeleeAlly, dataClassPacks: lacks pack 2"] = data =>
+            data.Unlock[TypeAlly.MeleeAlly].dataClassPacks[3].RemoveAt(2),
+        ["skins.json: ally Barel, ListNameSkin"] = data => data.SkinChar.ListNameSkin[0].RemoveAt(0),
+        ["shop.json: the shop, ElementGetGems"] = data => data.Shop.DataGetGem.ElementGetGems.Clear(),
+        ["spin.json: the wheel, dataEachElementSpins"] = data => data.Spin.dataEachElementSpins.RemoveAt(0),
+        ["spin.json: segment 1, indexEarn"] = data =>
+            data.Spin.dataEachElementSpins[0] = new() { TypeLuckySpin = TypeLuckySpin.Skin, indexEarn = 205 },
+        ["daily-quests.json: quest 2, TypeQuest"] = data => Quests(data)[1].TypeQuest = Quests(data)[0].TypeQuest,
+        ["daily-quests.json: quest 8, ProcessTypeQuest"] = data => Quests(data)[7].ProcessTypeQuest = 7,
+        ["maps.json: map 2, spriteRender"] = data => data.MapRender.dataMapRenders[1].spriteRender = "maps/moon",
+        ["notifications.json: reminder 1, Hour"] = data => data.Notifications.pushInfors[0].Hour = 24,
+    };
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    [Fact]
+    public void TheShippedContentIsInOrder() => Assert.Equal((0, ""), ScratchContent.Run(CheckCommand.Create()));
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void ABrokenRecordIsNamedByFileRowAndField(string message)
+    {
+        var content = ContentFolder.Locate();
+        var design = DesignData.Load(content);
+        Faults[message](design);
+
+        var problems = new Inspection(content, design).Run(CheckCommand.Rules.Where(rule => rule is not SheetRule));
+
+        Assert.Contains(problems, problem => problem.StartsWith("data/" + message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ASheetEditedWithoutAnImportIsCaught()
+    {
+        using var content = new ScratchContent();
+        content.SetRows("late-game", "7,7");
+
+        var problems = new Inspection(content.Folder, DesignData.Load(content.Folder)).Run(new SheetRule());
+
+        Assert.Matches("^data/game.json: line .*\"NumberCheckConfigLevel\": 7.*import$", Assert.Single(problems));
+    }
+
+    [Theory]
+    [InlineData("spin", """{ "dataEachElementSpins": [{ "rates": 1 }] }""", "rates")]
+    [InlineData("spin", """{ "dataEachElementSpins": [null] }""", "dataEachElementSpins")]
+    [InlineData("shop", """{ "DataGetGem": null }""", "DataGetGem")]
+    [InlineData("game", """{ "DataLevels": [{ "DataMap": { "DataSpecialObjects": [{ "position": [1, 2] }] } }] }""", "3 numbers")]
+    [InlineData("game", "{}", "DataLevels")]
+    public void AFileThatTheGameCouldNotUseIsNamed(string name, string text, string detail)
+    {
+        using var content = new ScratchContent();
+        File.WriteAllText(content.Folder.PathOf($"data/{name}.json"), text);
+
+        var (code, errors) = ScratchContent.Run(CheckCommand.Create(), "--content", content.Folder.Root);
+
+        Assert.Equal(1, code);
+        Assert.Matches($"{name}.json: .*{detail}", errors);
+    }
+
+    private static List<DataTurnEnermy> Turns(DesignData data, int level) => data.Game.DataLevels[level - 1].DataTurnEnermy;
+
+    private static List<DataEachElementDailyQuest> Quests(DesignData data) => data.DailyQuest.dataEachElementDailyQuests;
+}

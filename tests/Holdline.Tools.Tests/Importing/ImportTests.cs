@@ -1,0 +1,184 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+using Holdline.Game.Core.Records;
+
+namespace Holdline.Tools.Tests.Importing;
+
+public sealed class ImportTests : IDisposable
+{
+    private readonly ScratchContent content = new();
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void SpawnRowsBecomeLevelsAndTurns()
+    {
+        content.SetRows(
+            "spawns",
+            "1,150,100,1,1,2.5,0,3,200,20,3,1,7",
+            ",,,2,3,9,1,4,200,,,,",
+            "1,999,999,3,1,1,0,1,5,5,1,1,0",
+            "2,160,10,1,2,0,2,1,200,4,2,2,0",
+            "",
+            "3,160,10,1,1,0,0,1,5,5,1,0,0");
+        content.SetRows("maps", "1,tokyo,special2,5,-4,90");
+
+        var levels = content.Imported().Game.DataLevels;
+
+        Assert.Equal(
+            [(150, 100f, 7, true, TypeShapeMap.Shape3), (160, 10f, 0, false, TypeShapeMap.Shape2)],
+            levels.Select(level => (level.Energy, level.GoldDrop, level.gemDrop, level.isEnergySub, level.DataMap.TypeShapeMap)));
+        Assert.Equal([2.5f, 9f], levels[0].DataTurnEnermy.Select(turn => turn.timeToSqawn));
+        AssertTurn(levels[0].DataTurnEnermy[0], (0, 3, 5), new(-2.8f, 15), new(2.8f, 30));
+        AssertTurn(levels[0].DataTurnEnermy[1], (1, 4, 5), new(-20, 2.5f), new(-10, 6.5f));
+        AssertTurn(levels[1].DataTurnEnermy[0], (2, 1, 2.5f), new(10, 2.5f), new(20, 6.5f));
+
+        var special = Assert.Single(levels[0].DataMap.DataSpecialObjects);
+        Assert.Equal(TypeMap.Tokyo, levels[0].DataMap.TypeMap);
+        Assert.Equal((TypeSpecialObject.special2, new Vector2(5, -4)), (special.specialObj, special.Position));
+        Assert.Equal(90, special.Degrees, 0.01f);
+        Assert.Matches(@"row 4, column A.*ignored(.|\n)*row 6, column D.*ignored", content.Import().Errors);
+    }
+
+    [Fact]
+    public void EditingOneTurnMovesNoOtherEnemies()
+    {
+        string[] others = [",,,2,1,9,0,1,6,,,,", "2,160,10,1,1,0,0,1,6,6,1,0,0"];
+        content.SetRows("spawns", ["1,150,100,1,1,2,0,1,6,12,1,0,0", .. others]);
+        var before = Positions();
+        content.SetRows("spawns", ["1,150,100,1,1,2,0,1,9,15,1,0,0", .. others]);
+
+        Assert.Equal(before[6..], Positions()[9..]);
+        Assert.Distinct(before);
+
+        List<Vector2> Positions() => [.. content.Imported().Game.DataLevels
+            .SelectMany(level => level.DataTurnEnermy).SelectMany(turn => turn.DataSqawns).Select(enemy => enemy.Position)];
+    }
+
+    [Fact]
+    public void UnitRowsAreRoundedAndReadFromTheirOwnColumns()
+    {
+        content.SetRows("spawns", "1,150,100,1,1,2,0,1,6,6,1,0,0");
+        content.SetRows("enemies", "0,Walker,13.5,2,100.2,3,4,5,6,7,8");
+        content.SetRows("allies", [.. Enumerable.Range(11, 4).Select(energy => $",,{energy},,,,12.5,2,100.2,3,4,5,6,7,8")]);
+
+        var design = content.Imported();
+
+        Assert.Equal([1, 14, 2, 101, 3, 4, 5, 6, 7, 8], Numbers(Assert.Single(design.Config.configsForEnermy)));
+        Assert.Equal([13, 12, 2, 101, 3, 4, 5, 6, 7, 8], Numbers(design.Config.configsForAlly[(int)TypeAlly.RangeAlly]));
+        Assert.Equal(14, design.Hero.dataConfigForTypeCharBase.Energy);
+
+        static float[] Numbers(ConfigBaseIndex unit)
+        {
+            var (row, grow) = (unit.dataConfigForTypeCharBase, unit.dataConfigIndexGrow);
+            return
+            [
+                row.Energy, row.Damage, grow.AttackGrow, row.HP, grow.HPGrow,
+                row.AttackSpeed, grow.AttackSpeedGrow, row.Speed, row.RangeToAttack, row.RadiusCheck,
+            ];
+        }
+    }
+
+    [Fact]
+    public void ABarrackRowBecomesAClassOfPacks()
+    {
+        content.SetRows("barrack-barrel", "1,0,1,1.1,60,0.05,3,\"Drums, \"\"oil\"\" 樽\"");
+        content.SetRows("barrack-melee", "1,0,0,1,0,0,1,Baton", "2,1,3,1.5,0,0,1,Fists");
+
+        var unlock = content.Imported().Unlock;
+
+        var drums = Assert.Single(unlock[TypeAlly.Barel].dataClassPacks);
+        Assert.Equal(["+ 10% Health", "+ 14% Health", "+ 20% Health"], drums.Select(pack => pack.Bonus.TitleBonus));
+        Assert.Equal([TypeUnlock.Gem, TypeUnlock.None, TypeUnlock.None], drums.Select(pack => pack.unlockInBarrack.TypeUnlock));
+        Assert.All(drums, pack => Assert.Equal((60f, "Drums, \"oil\" 樽"), (pack.unlockInBarrack.IndexToUnlock, pack.Title)));
+        Assert.Equal(
+            ["No Bonus", "+ 50 % Attack Speed"],
+            unlock[TypeAlly.MeleeAlly].dataClassPacks.Select(packs => packs[0].Bonus.TitleBonus));
+    }
+
+    [Theory]
+    [InlineData("spawns", ",,,1,1,2,0,1,6,,,,", "row 2, column A (Level): a turn comes before any level")]
+    [InlineData("spawns", "1,lots,100,1,1,2,0,1,6,6,1,0,0", "row 2, column B (Energy): \"lots\" is not a number")]
+    [InlineData("spawns", "1,150,NaN,1,1,2,0,1,6,6,1,0,0", "row 2, column C (Gold): \"NaN\" is not a number")]
+    [InlineData("spawns", "1,150,100,1,4,2,0,1,6,6,1,0,0", "row 2, column E (Direction): unknown direction 4")]
+    [InlineData("spawns", "1,150,100,1,1,,0,1,6,6,1,0,0", "row 2, column F (Time): the cell is empty")]
+    [InlineData("spawns", "1,150,100,1,1,2,99,1,6,6,1,0,0", "row 2, column G (Enemy): unknown enemy 99")]
+    [InlineData("spawns", "1,150,100,1,1,2,0,1,6.5,6,1,0,0", "row 2, column I (Number): \"6.5\" is not a whole number")]
+    [InlineData("spawns", "1,150,100,1,1,2,0,1,6,0,1,0,0", "row 2, column J (Sharing enemies): more than zero")]
+    [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,0,0,0", "row 2, column K (Shape): unknown shape 0")]
+    [InlineData("maps", "1,Atlantis", "row 2, column B (Setting): unknown setting")]
+    [InlineData("upgrades", "0,Barrel,,,15,1.2", "row 3, column E (First price): the cell is empty")]
+    [InlineData("barrack-ranged", null, "the sheet is missing")]
+    public void AMistakeIsNamedAndNothingIsWritten(string sheet, string? row, string message)
+    {
+        var before = content.Snapshot("data");
+        content.SetRows("late-game", "7,7");
+        if (row == null)
+            File.Delete(content.SheetPath(sheet));
+        else
+            content.SetRows(sheet, row);
+
+        var (code, errors) = content.Import();
+
+        Assert.Equal(1, code);
+        Assert.Contains($"{sheet}.csv: {message}", errors);
+        Assert.Equal(before, content.Snapshot("data"));
+    }
+
+    [Fact]
+    public void TheSameCellsGiveTheSameBytesHoweverTheyWereSaved()
+    {
+        var before = content.Snapshot("data");
+        Array.ForEach(["game", "config", "hero", "unlock"], name => File.Delete(content.Folder.PathOf($"data/{name}.json")));
+        SaveAsWorkbook(content.SheetPath("spawns"));
+        SaveAsWorkbook(content.SheetPath("barrack-melee"));
+        var european = File.ReadAllText(content.SheetPath("enemies")).Replace(',', ';').Replace('.', ',') + ";;;;\n";
+        File.WriteAllText(content.SheetPath("enemies"), european.ReplaceLineEndings("\r\n"), Encoding.UTF8);
+
+        Assert.Equal((0, ""), content.Import());
+        Assert.Equal(before, content.Snapshot("data"));
+
+        File.WriteAllText(Path.ChangeExtension(content.SheetPath("spawns"), "xlsx"), "not a workbook");
+        Assert.Contains("spawns.xlsx: the sheet cannot be read", content.Import().Errors);
+    }
+
+    private static void AssertTurn(DataTurnEnermy turn, (int Id, int Level, float Gold) expected, Vector2 min, Vector2 max)
+    {
+        Assert.Equal(200, turn.DataSqawns.Count);
+        Assert.All(turn.DataSqawns, enemy => Assert.Equal(expected, (enemy.IdEnermy, enemy.level, enemy.CoinEarn)));
+        Assert.All(turn.DataSqawns, enemy => Assert.Equal(Vector2.Clamp(enemy.Position, min, max), enemy.Position));
+    }
+
+    private static void SaveAsWorkbook(string csv)
+    {
+        const string main = "http://schemas.openxmlformats.org/spreadsheetml/2006/main";
+        const string links = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
+        var rows = File.ReadAllLines(csv).Select((line, index) => Row(line.Split(','), index + 1));
+        File.Delete(csv);
+
+        using var zip = ZipFile.Open(Path.ChangeExtension(csv, "xlsx"), ZipArchiveMode.Create);
+        Add("workbook.xml", $"""
+            <workbook xmlns='{main}' xmlns:r='{links}'><sheets><sheet name='A' sheetId='1' r:id='a'/></sheets></workbook>
+            """);
+        Add("_rels/workbook.xml.rels", $"""
+            <Relationships xmlns='http://schemas.openxmlformats.org/package/2006/relationships'>
+            <Relationship Id='a' Type='{links}/worksheet' Target='worksheets/sheet1.xml'/></Relationships>
+            """);
+        Add("worksheets/sheet1.xml", $"<worksheet xmlns='{main}'><sheetData>{string.Concat(rows)}</sheetData></worksheet>");
+
+        void Add(string name, string xml)
+        {
+            using var writer = new StreamWriter(zip.CreateEntry("xl/" + name).Open());
+            writer.Write(xml);
+        }
+
+        static string Row(string[] cells, int row) =>
+            $"<row r='{row}'>{string.Concat(cells.Select((cell, column) => Cell(cell, column, row)))}</row>";
+
+        static string Cell(string text, int column, int row) =>
+            text == "" ? ""
+            : double.TryParse(text, CultureInfo.InvariantCulture, out _) ? $"<c r='{(char)('A' + column)}{row}'><v>{text}</v></c>"
+            : $"<c r='{(char)('A' + column)}{row}' t='inlineStr'><is><t>{text}</t></is></c>";
+    }
+}

@@ -1,0 +1,80 @@
+using Holdline.Game.Core.Records;
+using Holdline.Tools.Levels;
+using SkiaSharp;
+
+namespace Holdline.Tools.Tests.Levels;
+
+public sealed class LevelCommandTests : IDisposable
+{
+    private readonly ScratchContent content = new();
+
+    public LevelCommandTests()
+    {
+        content.SetRows("spawns", "1,150,100,1,1,2,0,3,5,5,1,0,0", "2,160,10,1,2,0,13,1,1,1,2,0,0");
+        content.SetRows("maps", "2,Tokyo,,,,");
+        content.Import();
+    }
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void EditsReachTheRecordsAndOutliveAnImport()
+    {
+        string[] edits =
+        [
+            "set 1 --shape 3 --map Shahara",
+            "add-turn 1 --enemy 2 --count 4 --road left --time 7.5",
+            "add-enemy 1 --turn 1",
+            "add-object 1 --kind special1 --x 5 --y -4",
+            "add-object 1 --kind special3 --x -5 --y 9",
+        ];
+        Assert.All(edits, edit => Assert.Equal((0, ""), Level(edit.Split(' '))));
+        var records = content.Snapshot("data");
+
+        var levels = content.Imported().Game.DataLevels;
+
+        Assert.Equal(records, content.Snapshot("data"));
+        Assert.Equal([TypeMap.Shahara, TypeMap.Tokyo], levels.Select(level => level.DataMap.TypeMap));
+        Assert.Equal(TypeShapeMap.Shape3, levels[0].DataMap.TypeShapeMap);
+        Assert.Equal([new(5, -4), new(-5, 9)], levels[0].DataMap.DataSpecialObjects.Select(special => special.Position));
+        Assert.Equal(
+            [(2f, DirectionSqawn.Staight, 6), (7.5f, DirectionSqawn.Left, 4)],
+            levels[0].DataTurnEnermy.Select(turn => (turn.timeToSqawn, turn.DirectionSqawn, turn.DataSqawns.Count)));
+        var newcomer = levels[0].DataTurnEnermy[1].DataSqawns[0];
+        Assert.Equal((2, 3, 10f), (newcomer.IdEnermy, newcomer.level, newcomer.CoinEarn));
+    }
+
+    [Theory]
+    [InlineData("set 3 --shape 1", "no level 3")]
+    [InlineData("set 2 --shape 1", "no road on the Right")]
+    [InlineData("set 2", "Give --map, --shape or both")]
+    [InlineData("add-enemy 2", "2 bosses")]
+    [InlineData("add-enemy 1 --turn 2", "no turn 2")]
+    [InlineData("add-enemy 1 --count -1", "at least 1")]
+    [InlineData("add-turn 1 --enemy 99 --time 1", "unknown enemy 99")]
+    public void AnUnsoundEditChangesNothing(string edit, string message)
+    {
+        var before = content.Snapshot("sheets") + content.Snapshot("data");
+
+        var (code, errors) = Level(edit.Split(' '));
+
+        Assert.Equal(1, code);
+        Assert.Contains(message, errors);
+        Assert.Equal(before, content.Snapshot("sheets") + content.Snapshot("data"));
+    }
+
+    [Fact]
+    public void ThePictureShowsAnEnemyWhereItStarts()
+    {
+        var file = content.Folder.PathOf("level.png");
+        var boss = LevelPicture.ToPixels(content.Imported().Game.DataLevels[1].DataTurnEnermy[0].DataSqawns[0].Position);
+
+        Assert.Equal((0, ""), Level("draw", "2", file));
+
+        using var picture = SKBitmap.Decode(file);
+        Assert.Equal(LevelPicture.ColourOf(0), picture.GetPixel((int)boss.X, (int)boss.Y));
+    }
+
+    private (int Code, string Errors) Level(params string[] arguments) =>
+        ScratchContent.Run(LevelCommand.Create(), [.. arguments, "--content", content.Folder.Root]);
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Holdline.Engine.Storage;
+using Holdline.Game.Core.Records;
+using Holdline.Tools.Importing;
+
+namespace Holdline.Tools.Tests;
+
+/// <summary>A copy of the shipped sheets and records that a test may change.</summary>
+public sealed class ScratchContent : IDisposable
+{
+    public ScratchContent()
+    {
+        foreach (var folder in new[] { SheetFolder.InContent, DataFiles.Folder })
+        {
+            Directory.CreateDirectory(Folder.PathOf(folder));
+            foreach (var file in Directory.GetFiles(ContentFolder.Locate().PathOf(folder)))
+                File.Copy(file, Folder.PathOf($"{folder}/{Path.GetFileName(file)}"));
+        }
+    }
+
+    public ContentFolder Folder { get; } = new(Directory.CreateTempSubdirectory("holdline-").FullName);
+
+    /// <summary>Runs a command as from the shell, and returns its exit code and its complaints.</summary>
+    public static (int Code, string Errors) Run(Command command, params string[] arguments)
+    {
+        using var errors = new StringWriter();
+        var code = command.Parse(arguments).Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = errors });
+        return (code, errors.ToString());
+    }
+
+    public string SheetPath(string name) => Folder.PathOf($"{SheetFolder.InContent}/{name}.csv");
+
+    /// <summary>Replaces all rows of a sheet below its header.</summary>
+    public void SetRows(string name, params string[] rows) =>
+        File.WriteAllLines(SheetPath(name), [File.ReadLines(SheetPath(name)).First(), .. rows]);
+
+    public (int Code, string Errors) Import() =>
+        Run(ImportCommand.Create(), "--sheets", Folder.PathOf(SheetFolder.InContent), "--out", Folder.PathOf(DataFiles.Folder));
+
+    /// <summary>Imports the sheets, and loads the records as the game does.</summary>
+    public DesignData Imported()
+    {
+        var (code, errors) = Import();
+        Assert.True(code == 0, errors);
+        return DesignData.Load(Folder);
+    }
+
+    /// <summary>The names and texts of a folder's files, to tell whether anything changed.</summary>
+    public string Snapshot(string folder) =>
+        string.Concat(Folder.Names(folder, "").Select(name => name + Folder.ReadText($"{folder}/{name}")));
+
+    public void Dispose() => Directory.Delete(Folder.Root, recursive: true);
+}
