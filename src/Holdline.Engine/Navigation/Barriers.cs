@@ -5,14 +5,11 @@ internal sealed class Barriers
 {
     private const float EscapeRate = 15;
     private const float FastestEscape = 5;
-    private const float LongestDetour = 8;
-    private const float ProbeSpacing = 0.25f;
-
-    /// <summary>How far ahead a lane must be open to count as a way through.</summary>
-    private const float ProbeDepth = 1.5f;
 
     private readonly List<Disc> discs = [];
     private readonly SpatialGrid grid = new();
+    private readonly List<int> wall = [];
+    private readonly HashSet<int> inWall = [];
 
     public void Survey(List<NavObstacle> obstacles)
     {
@@ -46,39 +43,54 @@ internal sealed class Barriers
         return escape.NoLongerThan(FastestEscape);
     }
 
-    /// <summary>The sideways walk to the nearest open lane; zero if the walker's own lane is open, or none is.</summary>
-    public Vector2 FindWayRound(Walker walker, Ground ground)
+    /// <summary>A spot before the nearer open end of the wall that a walker touches; none if both ends are closed.</summary>
+    public Vector2? FindWayRound(Walker walker, Ground ground)
     {
-        if (IsLaneOpen(walker, walker.Position))
-            return Vector2.Zero;
+        TraceWall(walker);
+        if (wall.Count == 0)
+            return null;
 
-        for (var distance = ProbeSpacing; distance <= LongestDetour; distance += ProbeSpacing)
-        {
-            for (var side = 1; side >= -1; side -= 2)
-            {
-                var detour = walker.Heading.Left * (side * distance);
-                var start = walker.Position + detour;
-                if (ground.Nearest(start, walker.Radius) == start && IsLaneOpen(walker, start))
-                    return detour;
-            }
-        }
-
-        return Vector2.Zero;
+        var left = WayPastEnd(walker, walker.Heading.Left, ground);
+        var right = WayPastEnd(walker, -walker.Heading.Left, ground);
+        if (left is not { } a || right is not { } b)
+            return left ?? right;
+        return Vector2.Distance(walker.Position, a) <= Vector2.Distance(walker.Position, b) ? a : b;
     }
 
     private static Vector2 Retreat(Walker walker) => walker.Heading == Vector2.Zero ? Vector2.UnitY : -walker.Heading;
 
-    private bool IsLaneOpen(Walker walker, Vector2 start)
+    /// <summary>Gathers the obstacles that the walker touches, and all joined to them by gaps too narrow for it.</summary>
+    private void TraceWall(Walker walker)
     {
-        var lane = new Disc(start + walker.Heading * (ProbeDepth / 2), ProbeDepth / 2 + walker.Radius);
-        foreach (var index in grid.Query(lane.Bounds))
+        wall.Clear();
+        inWall.Clear();
+        JoinWall(new Disc(walker.Position, walker.Radius + Steering.ElbowRoom));
+        for (var i = 0; i < wall.Count; i++)
+            JoinWall(discs[wall[i]] with { Radius = discs[wall[i]].Radius + 2 * walker.Radius });
+    }
+
+    private void JoinWall(Disc reach)
+    {
+        foreach (var index in grid.Query(reach.Bounds))
         {
-            var offset = discs[index].Center - start;
-            var along = Math.Clamp(Vector2.Dot(offset, walker.Heading), 0, ProbeDepth);
-            if (along > 0 && Vector2.Distance(offset, walker.Heading * along) < walker.Radius + discs[index].Radius)
-                return false;
+            if (Vector2.Distance(reach.Center, discs[index].Center) < reach.Radius + discs[index].Radius && inWall.Add(index))
+                wall.Add(index);
+        }
+    }
+
+    private Vector2? WayPastEnd(Walker walker, Vector2 side, Ground ground)
+    {
+        var end = discs[wall[0]];
+        foreach (var index in wall)
+        {
+            if (Vector2.Dot(discs[index].Center - end.Center, side) > 0)
+                end = discs[index];
         }
 
-        return true;
+        var clearance = end.Radius + walker.Radius;
+        var passage = end.Center + side * clearance;
+        return ground.Nearest(passage, walker.Radius) == passage
+            ? ground.Nearest(passage - walker.Heading * clearance, walker.Radius)
+            : null;
     }
 }

@@ -52,7 +52,7 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
         }
 
         var escape = agents[index].IgnoresObstacles ? Vector2.Zero : barriers.Meet(walker, solids, ref steering);
-        var nudged = walker.Post + (walker.Position + steering.Velocity * seconds - walker.Post).NoLongerThan(Leash);
+        var nudged = walker.Post + (walker.Position + steering.Push * seconds - walker.Post).NoLongerThan(Leash);
         walker.Next = solids.Slide(escape == Vector2.Zero ? nudged : walker.Position + escape * seconds, ground);
         if (escape != Vector2.Zero)
             walker.Post = walker.Next;
@@ -84,7 +84,7 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
         }
 
         var escape = agent.IgnoresObstacles ? Vector2.Zero : barriers.Meet(walker, solids, ref steering);
-        var stride = ((steering.Velocity + escape) * seconds).NoLongerThan(LongestStride);
+        var stride = ((walker.Drive(steering.Course, seconds) + steering.Push + escape) * seconds).NoLongerThan(LongestStride);
         walker.Post = walker.Next = solids.Slide(walker.Position + stride, ground);
         GetUnstuck(agent, ground, seconds);
     }
@@ -95,7 +95,6 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
         var walker = agent.Walker;
         var progress = Vector2.Dot(walker.Next - walker.Position, walker.Heading);
         walker.SqueezeLeft -= seconds;
-        walker.Detour = walker.Detour.NoLongerThan(MathF.Max(walker.Detour.Length() - progress, 0));
         walker.BlockedFor = solids.WasHit && progress < walker.Speed * seconds / 4 ? walker.BlockedFor + seconds : 0;
         if (walker.BlockedFor < Patience)
             return;
@@ -103,7 +102,7 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
         walker.BlockedFor = 0;
         if (agent.SqueezesPast)
             walker.SqueezeLeft = 3 * walker.Radius / walker.Speed;
-        walker.Detour = walker.Detour == Vector2.Zero ? barriers.FindWayRound(walker, ground) : Vector2.Zero;
+        walker.Detour = walker.Detour == null ? barriers.FindWayRound(walker, ground) : null;
     }
 
     /// <summary>The direction from another walker to this one, and the gap between their bodies.</summary>

@@ -21,9 +21,13 @@ internal struct Steering(Walker self)
     private float sidestep;
     private float brake;
 
-    public readonly Vector2 Velocity =>
+    /// <summary>The velocity that the walker chooses.</summary>
+    public readonly Vector2 Course =>
         (self.Heading * (1 - brake) + self.Heading.Left * (Math.Clamp(sidestep, -1, 1) * SidestepShare)).NoLongerThan(1)
-        * self.Speed + push.NoLongerThan(FastestPush);
+        * self.Speed;
+
+    /// <summary>The velocity that others force on it.</summary>
+    public readonly Vector2 Push => push.NoLongerThan(FastestPush);
 
     /// <summary>Makes room for another moving walker, a gap away; <paramref name="away"/> points from it to this one.</summary>
     public void Mingle(Walker other, Vector2 away, float gap, bool winsTies)

@@ -4,6 +4,13 @@ namespace Holdline.Engine.Navigation;
 internal sealed class Walker
 {
     private const float ArrivalDistance = 0.02f;
+    private const float EdgeProbe = 0.05f;
+    private const float Horizon = 1000;
+
+    /// <summary>Seconds to take up a new course, so that orders which flicker do not make the body shake.</summary>
+    private const float Inertia = 0.1f;
+
+    private Vector2 drive;
 
     public Vector2 Position { get; set; }
 
@@ -30,13 +37,14 @@ internal sealed class Walker
     /// <summary>Seconds for which it may still pass through standing agents.</summary>
     public float SqueezeLeft { get; set; }
 
-    /// <summary>The sideways walk that remains to a gap in a wall of obstacles.</summary>
-    public Vector2 Detour { get; set; }
+    /// <summary>The end of a wall of obstacles, to be reached before it goes on.</summary>
+    public Vector2? Detour { get; set; }
 
     public void Reset(Vector2 position)
     {
         Position = Post = position;
-        Heading = Detour = Vector2.Zero;
+        Heading = drive = Vector2.Zero;
+        Detour = null;
         BlockedFor = SqueezeLeft = 0;
     }
 
@@ -46,19 +54,38 @@ internal sealed class Walker
         Priority = agent.AvoidancePriority;
         var wish = agent.IsStopped ? Vector2.Zero : Wish(agent, ground, seconds);
         Speed = wish.Length();
+        if (IsStanding || (Detour is { } end && Vector2.Distance(Position, end) < Radius))
+            Detour = null;
+
         if (IsStanding)
-            Detour = Vector2.Zero;
+            drive = Vector2.Zero;
         else
-            Heading = Detour == Vector2.Zero ? wish / Speed : Detour.Direction;
+            Heading = (Detour - Position ?? wish).Direction;
     }
+
+    /// <summary>Eases its own velocity toward the one it wants, and returns it. It never exceeds its speed.</summary>
+    public Vector2 Drive(Vector2 wanted, float seconds) =>
+        drive = Vector2.Lerp(drive, wanted, seconds / (Inertia + seconds)).NoLongerThan(Speed);
 
     private Vector2 Wish(NavAgent agent, Ground ground, float seconds)
     {
         if (agent.Destination is not { } destination)
-            return agent.Velocity;
+            return SteerDirectly(agent.Velocity, ground);
 
         var (next, end) = ground.Route(Position, destination, Radius);
         var left = Vector2.Distance(Position, end);
         return left < ArrivalDistance ? Vector2.Zero : (next - Position).Direction * MathF.Min(agent.Speed, left / seconds);
+    }
+
+    /// <summary>Steered square into an edge, it would stay for good: it goes round the corner, if there is one.</summary>
+    private Vector2 SteerDirectly(Vector2 velocity, Ground ground)
+    {
+        var direction = velocity.Direction;
+        var slide = ground.Nearest(Position + direction * EdgeProbe, Radius) - Position;
+        if (direction == Vector2.Zero || slide.Length() > EdgeProbe / 2)
+            return velocity;
+
+        var (next, end) = ground.Route(Position, Position + direction * Horizon, Radius);
+        return next == end ? velocity : (next - Position).Direction * velocity.Length();
     }
 }
