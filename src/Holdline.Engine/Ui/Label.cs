@@ -34,6 +34,15 @@ public sealed class Label : Visual
         set => (field, translatedAt) = (value, -1);
     }
 
+    /// <summary>Shows a text from the design data: translated where the table has it as a term, and as it is otherwise.</summary>
+    public void ShowTranslated(string stored)
+    {
+        if (Stage.Translator.Table.Find(stored, Stage.Translator.Language) == null)
+            Text = stored;
+        else
+            Term = stored;
+    }
+
     /// <summary>Sets what "{[name]}" stands for in the term's translation.</summary>
     public void SetParameter(string name, string value)
     {
