@@ -1,1 +1,3 @@
-return 0;
+using Holdline.Desktop;
+
+return CommandLine.Run(args, Launcher.Launch);

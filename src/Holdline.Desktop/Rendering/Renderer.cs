@@ -134,7 +134,7 @@ public sealed class Renderer(GraphicsDevice device, ContentFolder content) : IDi
         {
             // A frame's middle keeps clear of the texels it shares with the corners, which stretching would smear.
             var isMiddle = new Vector2(source.Min.X == middle.Min.X ? 1 : 0, source.Min.Y == middle.Min.Y ? 1 : 0);
-            var inset = isMiddle * Vector2.Min(Vector2.One, (to - from) / 2);
+            var inset = isMiddle * Vector2.Min(new Vector2(1.5f), (to - from) / 2);
             (from, to) = (from + inset, to - inset);
         }
 

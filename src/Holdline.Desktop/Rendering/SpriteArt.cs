@@ -13,9 +13,10 @@ public sealed class SpriteArt(ContentFolder content) : IDisposable
     private const float BackdropArea = 1_000_000;
     private const float Sharpness = 4f / 3;
 
+    private static readonly Lock Reading = new();
+
     private readonly ConcurrentDictionary<string, Artwork> byName = [];
     private readonly List<Artwork> drawn = [];
-    private readonly Lock reading = new();
     private (Sprite? Sprite, Artwork Artwork)[] byIndex = [];
     private Task preloading = Task.CompletedTask;
     private volatile bool isDisposed;
@@ -46,7 +47,9 @@ public sealed class SpriteArt(ContentFolder content) : IDisposable
         using var svg = new SKSvg();
         try
         {
-            var picture = svg.Load(file) ?? throw new InvalidDataException("the file holds no picture");
+            SKPicture picture;
+            lock (Reading)
+                picture = svg.Load(file) ?? throw new InvalidDataException("the file holds no picture");
 
             // Recorded again, so that the parsed document need not be kept.
             using var recorder = new SKPictureRecorder();
@@ -97,15 +100,6 @@ public sealed class SpriteArt(ContentFolder content) : IDisposable
 
     private static bool IsBackdrop(Sprite sprite) => sprite.Size.X * sprite.Size.Y >= BackdropArea;
 
-    private Artwork Load(Sprite sprite)
-    {
-        if (byName.TryGetValue(sprite.Name, out var artwork))
-            return artwork;
-
-        lock (reading)
-        {
-            return byName.GetValueOrDefault(sprite.Name)
-                ?? (byName[sprite.Name] = new Artwork(Read(content, sprite), sprite.Bounds, IsBackdrop(sprite) ? 1 : Sharpness));
-        }
-    }
+    private Artwork Load(Sprite sprite) =>
+        byName.GetOrAdd(sprite.Name, _ => new Artwork(Read(content, sprite), sprite.Bounds, IsBackdrop(sprite) ? 1 : Sharpness));
 }

@@ -32,7 +32,7 @@ public sealed class Stage : IDisposable
         CosmeticDice = new Dice(~options.Seed);
         Sprites = new SpriteLibrary(Content);
         Rigs = new RigLibrary(Content, Sprites);
-        Translator = new Translator(Content);
+        Translator = new Translator(Content) { CanShow = options.CanShow };
         MainCamera = Persistent.Child("MainCamera").Add(new Camera { HalfHeight = 5 });
     }
 
@@ -109,7 +109,11 @@ public sealed class Stage : IDisposable
     public IEnumerable<T> FindAll<T>() where T : class => Persistent.FindBelow<T>().Concat(Scene.FindBelow<T>());
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
-    public void LoadScene(int index) => nextScene = Templates.Scene(index);
+    public void LoadScene(int index)
+    {
+        Log.Info($"Loading scene {index}.");
+        nextScene = Templates.Scene(index);
+    }
 
     public void SetInBackground(bool isInBackground) => Lifecycle.RunLogic(c => c.OnBackground(isInBackground));
 

@@ -16,6 +16,9 @@ public sealed record StageOptions
 
     public IAudioDevice? Audio { get; init; }
 
+    /// <summary>Whether this machine has a font for a language.</summary>
+    public Func<string, bool> CanShow { get; init; } = _ => true;
+
     /// <summary>Log an exception from a hook and go on, as the shipped game does, in place of throwing it.</summary>
     public bool SurvivesFaults { get; init; }
 }

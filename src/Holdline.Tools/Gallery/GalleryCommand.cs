@@ -13,29 +13,18 @@ public static class GalleryCommand
         var only = new Option<string>("--only") { Description = "Only the scenes whose name contains this text." };
         var width = new Option<int>("--width") { Description = "Of each picture, in pixels.", DefaultValueFactory = _ => 810 };
         var command = new Command("gallery", "Write a PNG of every screen, map and unit.") { folder, only, width };
-        command.SetAction(result =>
-        {
-            try
-            {
-                return Shoot(result.GetRequiredValue(folder), result.GetValue(only) ?? "", result.GetValue(width));
-            }
-            catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                Console.Error.WriteLine(e.Message);
-                return 1;
-            }
-        });
+        command.SetAction(result => Shoot(result.GetRequiredValue(folder), result.GetValue(only) ?? "", result.GetValue(width)));
         return command;
     }
 
     private static int Shoot(string folder, string only, int width)
     {
-        if (width is < 90 or > 2160)
-            throw new ArgumentException("--width must be from 90 to 2160.");
-
         var scenes = Catalogue.Scenes.Where(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        if (scenes.Count == 0)
-            throw new ArgumentException($"No scene's name contains '{only}'.");
+        if (scenes.Count == 0 || width is < 90 or > 2160)
+        {
+            Console.Error.WriteLine(scenes.Count == 0 ? $"No scene's name contains '{only}'." : "--width must be from 90 to 2160.");
+            return 1;
+        }
 
         using var darkroom = new Darkroom(ContentFolder.Locate(), width, width * Screen.Height / Screen.Width);
         var failures = 0;

@@ -11,19 +11,7 @@ public static class SoundCommand
     {
         var names = new Argument<string[]>("names") { Description = "Sounds to render, such as music/lobby; all if omitted." };
         var command = new Command("sound", "Render the scores in content/audio/scores to WAV files.") { names };
-        command.SetAction(result =>
-        {
-            try
-            {
-                Render(new ScoreLibrary(ContentFolder.Locate()), result.GetValue(names) ?? []);
-                return 0;
-            }
-            catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine(e.Message);
-                return 1;
-            }
-        });
+        command.SetAction(result => Render(new ScoreLibrary(ContentFolder.Locate()), result.GetValue(names) ?? []));
         return command;
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Holdline.Engine.Localization;
 using SkiaSharp;
 
 namespace Holdline.Desktop.Rendering.Text;
@@ -7,7 +8,11 @@ namespace Holdline.Desktop.Rendering.Text;
 /// <summary>The system's heaviest plain fonts, chosen character by character.</summary>
 public static class Fonts
 {
-    private const float Em = 100;
+    /// <summary>The font size at which shapes are kept.</summary>
+    internal const float Em = 100;
+
+    /// <summary>Extra room after each letter, as a share of the font size: outlines would clog tight lettering.</summary>
+    private const float Tracking = 0.02f;
 
     private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
     private static readonly string[] Families = ["Noto Sans CJK JP", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
@@ -21,6 +26,13 @@ public static class Fonts
     /// <summary>Whether some font has the script of a language.</summary>
     public static bool CanShow(string language) => FontFor(new Rune(ScriptOf(language).Sample), language) != null;
 
+    /// <summary>Opens the main font and reads its digits and Latin letters ahead of need. Safe on any thread.</summary>
+    public static void Preload()
+    {
+        for (var character = ' '; character <= '~'; character++)
+            GlyphOf(new Rune(character), Translator.DefaultLanguage);
+    }
+
     /// <summary>A character that no font has is shown as the main font's empty box.</summary>
     internal static Glyph GlyphOf(Rune character, string language) => Glyphs.GetOrAdd((character, language), static key =>
     {
@@ -28,7 +40,7 @@ public static class Fonts
         var font = FontFor(character, language) ?? Open(Main.Value);
         var id = font.GetGlyph(character.Value);
         var shape = font.GetGlyphPath(id) ?? new SKPath();
-        return new Glyph(character, shape, font.GetGlyphWidths([id])[0] / Em, Em);
+        return new Glyph(character, shape, font.GetGlyphWidths([id])[0] / Em + Tracking);
     });
 
     private static (string Tag, char Sample) ScriptOf(string language) => language switch

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Holdline.Desktop.Rendering.Text;
 
-/// <summary>A character's shape, drawn <paramref name="ShapeSize"/> high, and its advance as a share of the font size.</summary>
-internal sealed record Glyph(Rune Character, SKPath Shape, float Advance, float ShapeSize)
+/// <summary>A character's shape at the size <see cref="Fonts.Em"/>, and its advance as a share of the font size.</summary>
+internal sealed record Glyph(Rune Character, SKPath Shape, float Advance)
 {
     public bool IsSpace => Rune.IsWhiteSpace(Character);
 }

@@ -10,7 +10,7 @@ internal sealed class TextArt : IDisposable
     // Shares of the font size.
     private const float CapitalHeight = 0.73f;
     private const float Drop = 0.045f;
-    private const float Fattening = 0.012f;
+    private const float Fattening = 0.009f;
 
     private static readonly SKColor Ink = new(0x23, 0x1a, 0x2e);
 
@@ -65,7 +65,7 @@ internal sealed class TextArt : IDisposable
             };
             foreach (var glyph in line)
             {
-                var scale = size / glyph.ShapeSize;
+                var scale = size / Fonts.Em;
                 shape.AddPath(glyph.Shape, SKMatrix.CreateScaleTranslation(scale, scale, x, y));
                 x += glyph.Advance * size;
             }

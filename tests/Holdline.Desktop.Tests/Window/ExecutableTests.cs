@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+using Holdline.Tools.Gallery;
+
+namespace Holdline.Desktop.Tests.Window;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("holdline-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [LinuxFact]
+    public void PlaysWithARealMouseInALetterboxedWindowAndSavesWhenAskedToEnd()
+    {
+        var save = Path.Combine(folder, "preferences.json");
+        File.WriteAllText(save, """{ "Level": 2 }""");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen.Display, "--data-dir", folder, "--no-tutorial");
+        game.WaitUntil("the first frame", () => Holds("logs/holdline.log", "First frame"));
+
+        using (var second = new GameProcess(screen.Display, "--data-dir", folder))
+            AssertRefuses(second, "already running");
+
+        // The game's screen is then 405 x 720, between wide bars. Each click is over within one frame.
+        var window = game.Xdotool("search --onlyvisible --name ^Holdline$");
+        game.Xdotool($"windowmove {window} 0 0 windowsize {window} 1200 720");
+        game.WaitUntil("the level to start", () =>
+        {
+            game.Xdotool($"mousemove --window {window} 600 418 mousedown 1 mouseup 1");
+            return Holds("logs/holdline.log", "Loading scene 2.");
+        });
+
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal(1, (int?)JsonNode.Parse(File.ReadAllText(save))?["OpenGameCount"]);
+        Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(folder, "logs/holdline.log")));
+    }
+
+    [LinuxFact]
+    public void RefusesInOneLineWhatItCannotStartWith()
+    {
+        (string? Display, string[] Options, string Says)[] cases =
+        [
+            (null, ["--fast"], "--fast"),
+            (null, ["--network", "sometimes"], "offline"),
+            (null, [], "no display"),
+            (":4321", [], "cannot open its window"),
+        ];
+        foreach (var (display, options, says) in cases)
+        {
+            using var game = new GameProcess(display, ["--data-dir", folder, .. options]);
+            AssertRefuses(game, says);
+        }
+    }
+
+    private static void AssertRefuses(GameProcess game, string says)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(says, Assert.Single(errors.Split('\n')));
+    }
+
+    private bool Holds(string file, string text) =>
+        File.Exists(Path.Combine(folder, file)) && File.ReadAllText(Path.Combine(folder, file)).Contains(text);
+}
