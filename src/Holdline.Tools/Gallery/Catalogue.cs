@@ -5,6 +5,7 @@ public static class Catalogue
 {
     public static IEnumerable<Scene> Scenes =>
     [
+        .. CoreScenes.All,
         .. SpecimenScenes.All,
     ];
 }

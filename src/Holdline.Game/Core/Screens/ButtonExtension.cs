@@ -7,24 +7,17 @@ public sealed class ButtonExtension : Button
 
     private const float PressedScale = 0.9f;
 
-    // Apart from Enabled, so that the end of a press cannot enable a button that the game has disabled meanwhile.
-    private bool isPressLocked;
+    // The press lock: apart from Enabled, so that the end of a press cannot enable a button that the game has disabled.
+    private Tween press;
 
     protected override void OnPointerClick()
     {
-        if (isPressLocked || !TakesClicks)
+        if (press.IsRunning || !TakesClicks)
             return;
 
         GameManager.Instance.soundManager.PlaySoundButton();
-        isPressLocked = true;
-        ScaleTo(PressedScale).Then(() => ScaleTo(1).Then(EndPress));
+        press = ScaleTo(PressedScale).Then(() => press = ScaleTo(1).Then(base.OnPointerClick));
     }
 
     private Tween ScaleTo(float scale) => Node.TweenScale(scale, PressSeconds / 2).Linear().RealTime();
-
-    private void EndPress()
-    {
-        isPressLocked = false;
-        base.OnPointerClick();
-    }
 }

@@ -86,10 +86,10 @@ internal static class HouseAdvertScreens
     {
         var art = screen.Box("Poster", 0, 120, 1000, 1300);
         art.Picture("loading/logo", 0, 410, 820, 480).Node.Add(new Flourish { Breath = 0.015f, Period = 2.4f });
-        AddPack(art, poster.Packs[0], -335, -130, 300, tilt: 9);
-        AddPack(art, poster.Packs[2], 335, -130, 300, tilt: -9);
-        AddPack(art, poster.Packs[1], 0, -80, 400, tilt: 0);
-        art.Ribbon(pitch, 0, -500, 1000);
+        AddPack(art, poster.Packs[0], -335, -165, 300, tilt: 9);
+        AddPack(art, poster.Packs[2], 335, -165, 300, tilt: -9);
+        AddPack(art, poster.Packs[1], 0, -115, 400, tilt: 0);
+        art.Ribbon(pitch, 0, -520, 1000);
         return art.Add(new Button());
     }
 
