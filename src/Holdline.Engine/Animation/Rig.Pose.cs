@@ -43,7 +43,7 @@ public sealed partial class Rig
     private void RefreshPose(float pixelSize)
     {
         // Taking the point into the rig's own space is all that mirroring needs.
-        Vector2? aim = AimTarget.Exists() && Skeleton.Aim.Bone >= 0 ? Node.ToLocal(AimTarget.Position) / pixelSize : null;
+        Vector2? aim = AimTarget.Exists() && Skeleton.CanAim ? Node.ToLocal(AimTarget.Position) / pixelSize : null;
         if (isPosed && aim == posedAim)
             return;
 

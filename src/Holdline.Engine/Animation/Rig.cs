@@ -55,7 +55,8 @@ public sealed partial class Rig : Figure
         (TimeScale, isPosed) = (1, false);
     }
 
-    public void SetSkin(string name) => skin = Skeleton.Skins.TryGetValue(name, out var found) ? found : throw Missing("skin", name);
+    public void SetSkin(string name) =>
+        skin = Skeleton.Skins.TryGetValue(name, out var found) ? found : throw Missing("skin", name);
 
     /// <summary>Draws one sprite wherever this rig would draw another, in any skin.</summary>
     public void OverrideSprite(Sprite original, Sprite replacement) => (overrides ??= [])[original] = replacement;
@@ -87,7 +88,9 @@ public sealed partial class Rig : Figure
 
     protected internal override void OnAnimate() => Advance(IsRealTime ? Time.RealDelta : Time.Delta);
 
-    private Clip ClipNamed(string name) => Skeleton.Clips.TryGetValue(name, out var clip) ? clip : throw Missing("animation", name);
+    private Clip ClipNamed(string name) =>
+        Skeleton.Clips.TryGetValue(name, out var clip) ? clip : throw Missing("animation", name);
 
-    private ContentException Missing(string kind, string name) => Stage.Content.Broken(Skeleton.File, $"there is no {kind} '{name}'");
+    private ContentException Missing(string kind, string name) =>
+        Stage.Content.Broken(Skeleton.File, $"there is no {kind} '{name}'");
 }

@@ -12,7 +12,7 @@ public sealed class Skeleton
 
     public string File => RigLibrary.FileOf(Name);
 
-    public IReadOnlyList<string> BoneNames => Bones;
+    public bool CanAim => Aim.Bone >= 0;
 
     public IReadOnlyList<string> SkinNames => Skins.Keys;
 

@@ -18,7 +18,8 @@ internal sealed class SkeletonBuilder(string name, RigFile file, ContentFolder c
         if (file.Aim?.Min > file.Aim?.Max)
             throw Broken("aim: min is above max");
 
-        float[] setUp = [.. bones.SelectMany(b => new[] { b.X, b.Y, b.Rotation, b.ScaleX, b.ScaleY }), .. slots.Select(s => s.Alpha)];
+        float[] setUp =
+            [.. bones.SelectMany(b => new[] { b.X, b.Y, b.Rotation, b.ScaleX, b.ScaleY }), .. slots.Select(s => s.Alpha)];
         var bare = Array.ConvertAll(slots, slot => slot.Sprite == null ? null : SpriteNamed(slot.Sprite, $"slot '{slot.Name}'"));
         var skins = Convert(file.Skins, (skin, parts) => Dress(bare, parts, $"skin '{skin}'"));
         return new Skeleton

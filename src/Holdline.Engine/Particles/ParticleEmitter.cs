@@ -6,7 +6,9 @@ namespace Holdline.Engine.Particles;
 /// </summary>
 public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
 {
-    private readonly ParticleLayer[] layers = Array.ConvertAll(styles, style => new ParticleLayer(style, Stage.Sprites[style.Sprite]));
+    private readonly ParticleLayer[] layers =
+        Array.ConvertAll(styles, style => new ParticleLayer(style, Stage.Sprites[style.Sprite]));
+
     private double now;
     private float sincePlay;
 

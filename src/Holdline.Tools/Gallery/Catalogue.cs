@@ -7,5 +7,7 @@ public static class Catalogue
     [
         .. CoreScenes.All,
         .. SpecimenScenes.All,
+        .. RigScenes.All,
+        .. PackScenes.All,
     ];
 }

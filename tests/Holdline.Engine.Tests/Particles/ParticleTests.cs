@@ -8,7 +8,9 @@ public class ParticleTests : ScratchStage
     [Fact]
     public void Layers_start_after_their_delay_and_the_emitter_ends_by_itself()
     {
-        var emitter = Emitter(new("a") { Rate = 10, Duration = 0.35f, Delay = 0.5f, Lifetime = 1 }, new("b") { Burst = 2, Lifetime = 1 });
+        var emitter = Emitter(
+            new("a") { Rate = 10, Duration = 0.35f, Delay = 0.5f, Lifetime = 1 },
+            new("b") { Burst = 2, Lifetime = 1 });
         Run(0.4f);
         Assert.Equal("bb", Painted());
         Run(0.5f);
