@@ -22,6 +22,9 @@ public static class CheckCommand
         new MapRule(),
         new ReminderRule(),
         new PictureRule(),
+        new SpriteRule(),
+        new RigRule(),
+        new AllyArtRule(),
     ];
 
     public static Command Create()

@@ -1,3 +1,5 @@
+using Holdline.Engine.Animation;
+using Holdline.Engine.Drawing;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 
@@ -10,6 +12,10 @@ public sealed class Inspection(ContentFolder content, DesignData design)
 
     public DesignData Design { get; } = design;
 
+    public SpriteLibrary Sprites { get; } = new(content);
+
+    public RigLibrary Rigs => field ??= new RigLibrary(Content, Sprites);
+
     public List<string> Problems { get; } = [];
 
     /// <summary>A row of a file, such as "level 5, turn 2", to make demands on.</summary>
@@ -19,17 +25,21 @@ public sealed class Inspection(ContentFolder content, DesignData design)
     public List<string> Run(params IEnumerable<IRule> rules)
     {
         foreach (var rule in rules)
-        {
-            try
-            {
-                rule.Check(this);
-            }
-            catch (ContentException e)
-            {
-                Problems.Add(e.Message);
-            }
-        }
-
+            Attempt(() => rule.Check(this));
         return Problems;
+    }
+
+    /// <summary>Runs a check, and notes a file that it cannot read: once, however many checks trip over it.</summary>
+    public void Attempt(Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (ContentException e)
+        {
+            if (!Problems.Contains(e.Message))
+                Problems.Add(e.Message);
+        }
     }
 }

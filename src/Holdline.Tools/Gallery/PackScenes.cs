@@ -30,7 +30,8 @@ public static class PackScenes
             {
                 var half = cell.Size with { X = cell.Size.X / 2 };
                 ContactSheet.Box(cell, new Vector2(-half.X / 2, 0), half).Add(new Image(picture));
-                cell.Child("Unit", half.X * 0.4f, -half.Y * 0.38f).Add(Look(kind, skin));
+                var unit = cell.Child("Unit", half.X * 0.35f, -half.Y * 0.36f).Add(Look(kind, skin));
+                unit.Node.LocalScale = new Vector2(0.88f);
             }
         }
 

@@ -11,6 +11,9 @@ public static class RigScenes
     private const int Frames = 6;
     private const float LargestZoom = 2;
 
+    /// <summary>Rigs that are only there to be extended, and have no look of their own.</summary>
+    private static readonly string[] Bases = ["boss", "soldier", "zombie"];
+
     /// <summary>Skins that carry the right weapon for an animation; others are shown in the rig's first skin.</summary>
     private static readonly Dictionary<string, string> SkinFor = new()
     {
@@ -27,7 +30,7 @@ public static class RigScenes
         {
             var content = ContentFolder.Locate();
             var names = new RigLibrary(content, new SpriteLibrary(content)).Names;
-            return names.Select(name => new Scene($"rig-{name}", studio => Shoot(studio, name)));
+            return names.Except(Bases).Select(name => new Scene($"rig-{name}", studio => Shoot(studio, name)));
         }
     }
 
@@ -47,7 +50,7 @@ public static class RigScenes
         var room = new Vector2(ContactSheet.Width / Frames, ContactSheet.StripHeight(strips.Count)) / extent.Size;
 
         // Few frames reach the full width, so neighbours may share some of it.
-        var zoom = Math.Min(LargestZoom, Math.Min(room.X * 1.3f, room.Y));
+        var zoom = Math.Min(LargestZoom, Math.Min(room.X * 1.2f, room.Y));
         foreach (var (caption, rigs) in strips)
         {
             foreach (var (cell, rig) in sheet.Strip(caption, Frames, extent.Size.Y * zoom).Zip(rigs))

@@ -27,6 +27,10 @@ public sealed class CheckTests
         ["unlock.json: ally MeleeAlly, dataClassPacks: lacks pack 2"] = data =>
             data.Unlock[TypeAlly.MeleeAlly].dataClassPacks[3].RemoveAt(2),
         ["skins.json: ally Barel, ListNameSkin"] = data => data.SkinChar.ListNameSkin[0].RemoveAt(0),
+        ["skins.json: ally Barel, skin 2, ListNameSkin"] = data => data.SkinChar.ListNameSkin[0][1] = "cardboard",
+        ["skins.json: ally RangeAlly, skin 1, ListNameSkin"] = data => data.SkinChar.ListNameSkin[2][0] = "baton-1",
+        ["config.json: ally MeleeAlly, AttackSpeed: at its fastest"] = data =>
+            data.Config.configsForAlly[1].dataConfigForTypeCharBase.AttackSpeed = 5,
         ["shop.json: the shop, ElementGetGems"] = data => data.Shop.DataGetGem.ElementGetGems.Clear(),
         ["spin.json: the wheel, dataEachElementSpins"] = data => data.Spin.dataEachElementSpins.RemoveAt(0),
         ["spin.json: segment 1, indexEarn"] = data =>
