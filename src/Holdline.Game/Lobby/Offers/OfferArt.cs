@@ -1,0 +1,124 @@
+using Holdline.Engine.Animation;
+using Holdline.Engine.Particles;
+
+namespace Holdline.Game.Lobby.Offers;
+
+/// <summary>The pictures of an offer, shared by its popup and its place in the shop.</summary>
+internal static class OfferArt
+{
+    private const float GroundY = -172;
+    private const float TileSize = 240;
+    private const float TileStep = 264;
+
+    /// <summary>A scene of 1000 x 440 with the offer's soldier on its left.</summary>
+    public static void Banner(Node parent, Offer offer, DesignData design)
+    {
+        parent.Picture(offer.Banner, 0, 0, 1000, 440);
+        if (offer.Pack is { } pack)
+            Soldier(parent, pack, design, -320, GroundY, 2.9f);
+        parent.Child("Glints", -290, 20).Add(new ParticleEmitter(Glints(340)) { IsRealTime = true, PlaysOnEnable = true });
+    }
+
+    /// <summary>Fills the banner's right half where no text goes there: with treasure, or with zombies to shoot at.</summary>
+    public static void Foreground(Node banner, Offer offer)
+    {
+        if (offer == Offer.Pack1 || offer == Offer.Pack2)
+        {
+            Figure(banner, "walker", "walker-2", "run", 190, GroundY + 18, new Vector2(-2, 2));
+            Figure(banner, "walker", "walker-1", "run", 360, GroundY - 8, new Vector2(-2.3f, 2.3f));
+            return;
+        }
+
+        banner.Rays(215, -20, 390);
+        banner.Picture(Hoard(offer), 215, -26, 460, 324);
+    }
+
+    /// <summary>A line of tiles, one for each thing in the offer.</summary>
+    public static void Contents(Node parent, Offer offer, DesignData design, float x, float y, float scale)
+    {
+        var line = parent.Child("Contents", x, y);
+        line.LocalScale = new Vector2(scale);
+        if (offer.Pack is { } pack)
+            Tile(line, "item", design.Unlock[pack.Kind].spritesRenderFollowLevel[FlatIndex(pack, design)]).Term = $"Offer_{offer.Name}_Soldier";
+        if (offer.Gems > 0)
+            Tile(line, "gem", "shop/gems-2").Text = NumberToString.ChangeNumberToString(offer.Gems);
+        if (offer.Gold > 0)
+            Tile(line, "gold", "shop/gold-2").Text = NumberToString.ChangeNumberToString(offer.Gold);
+        Tile(line, "item", "ui/icons/no-adverts").Term = "Offer_NoAds";
+        for (var i = 0; i < line.Children.Count; i++)
+            line.Children[i].LocalX = (i - (line.Children.Count - 1) / 2f) * TileStep;
+    }
+
+    /// <summary>A hidden full-screen celebration of the offer, and the button that ends it.</summary>
+    public static (Node Root, Button Done) RewardPanel(Node parent, Offer offer, DesignData design)
+    {
+        var root = parent.Child("Reward").Hidden();
+        root.Cover(Palette.Outline.Faded(0.94f));
+        root.Rays(0, 220, 1300).Color = Palette.Gold;
+        if (offer.Pack is { } pack)
+            Soldier(root, pack, design, -40, -10, 4.4f);
+        else
+            root.Picture(Hoard(offer), 0, 210, 660, 466).Node.Add(new Flourish { Breath = 0.03f });
+
+        root.Ribbon("Offer_Reward", 0, 660, 860);
+        Contents(root, offer, design, 0, -250, 1.1f);
+        root.Child("Confetti", 0, 220).Add(
+            new ParticleEmitter(Glints(800), Confetti(Palette.Gold), Confetti(Palette.Gem), Confetti(Palette.Energy))
+            {
+                IsRealTime = true,
+                PlaysOnEnable = true,
+            });
+        return (root, root.TextButton("Done", "Offer_Done", ButtonStyle.Yellow, 0, -590, 460, 144));
+    }
+
+    private static string Hoard(Offer offer) => offer.Gold > 0 ? "offers/gold-hoard" : "offers/gem-hoard";
+
+    private static int FlatIndex(OfferedPack pack, DesignData design) =>
+        design.Unlock[pack.Kind].GetLevelAlly(pack.IdPack, pack.IdClass) - 1;
+
+    private static void Soldier(Node parent, OfferedPack pack, DesignData design, float x, float y, float scale)
+    {
+        var skin = design.SkinChar.GetNameSkin((int)pack.Kind, FlatIndex(pack, design));
+        Figure(parent, pack.Kind == TypeAlly.MeleeAlly ? "melee" : "ranged", skin, "idle", x, y, new Vector2(scale));
+    }
+
+    private static void Figure(Node parent, string name, string skin, string animation, float x, float y, Vector2 scale)
+    {
+        var rig = parent.Child(name, x, y).Add(new Rig(name) { IsRealTime = true });
+        rig.Node.LocalScale = scale;
+        rig.SetSkin(skin);
+        rig.Play(0, animation, loop: true);
+    }
+
+    /// <summary>Adds a tile and returns its empty caption.</summary>
+    private static Label Tile(Node line, string frame, string picture)
+    {
+        var tile = line.Picture("shop/card-" + frame, 0, 0, TileSize, TileSize).Node;
+        tile.Picture(picture, 0, 26, 180, 150);
+        return tile.Text("", 0, -72, TileSize - 30, 60, 48);
+    }
+
+    private static ParticleStyle Glints(float area) => new("effects/spark")
+    {
+        Rate = area / 80,
+        Area = new Vector2(area),
+        Lifetime = (0.6f, 1),
+        Size = (0.5f, 1.1f),
+        Spin = (-60, 60),
+        FadeIn = 0.4f,
+    };
+
+    private static ParticleStyle Confetti(Color color) => new("effects/confetti")
+    {
+        Burst = 22,
+        Lifetime = (1.4f, 2.2f),
+        Speed = (700, 1800),
+        Drag = 2.4f,
+        Gravity = 700,
+        Rotation = (0, 360),
+        Spin = (-400, 400),
+        Size = (0.9f, 1.5f),
+        Color = color,
+        FadeOut = 0.25f,
+    };
+}
