@@ -6,6 +6,7 @@ public static class Catalogue
     public static IEnumerable<Scene> Scenes =>
     [
         .. CoreScenes.All,
+        .. ShopScenes.All,
         .. SpecimenScenes.All,
         .. RigScenes.All,
         .. PackScenes.All,

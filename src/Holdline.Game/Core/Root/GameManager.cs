@@ -4,7 +4,7 @@ using Holdline.Game.Core.Sound;
 namespace Holdline.Game.Core.Root;
 
 /// <summary>The persistent root: it holds the managers, changes scenes and keeps the time scale.</summary>
-public sealed class GameManager : Component
+public sealed partial class GameManager : Component
 {
     public const int LobbySceneIndex = 1;
     public const int LevelSceneIndex = 2;

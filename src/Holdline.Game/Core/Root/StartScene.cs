@@ -1,5 +1,6 @@
 using Holdline.Game.Core.Loading;
 using Holdline.Game.Core.Sound;
+using Holdline.Game.Lobby.Shop;
 
 namespace Holdline.Game.Core.Root;
 
@@ -19,6 +20,7 @@ public static class StartScene
             vibrateManager = new VibrateManager(dataManager, new Vibrator(platform.Device)),
             soundManager = new SoundManager(stage.Audio, dataManager),
             loadingManager = new LoadingManager(LoadingScreens.BuildCloud(root), LoadingScreens.BuildInitial(root)),
+            objUiShop = () => ShopLayout.Build(design),
             objWifi = BuildNoInternet(root, platform.Device),
         });
         ServiceScene.Build(root, platform, design, dataManager);

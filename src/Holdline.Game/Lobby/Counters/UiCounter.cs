@@ -1,4 +1,5 @@
 using Holdline.Game.Lobby.Main;
+using Holdline.Game.Lobby.Shop;
 
 namespace Holdline.Game.Lobby.Counters;
 
@@ -13,6 +14,15 @@ public abstract class UiCounter : UiCanvas
 
     protected abstract int Balance { get; }
 
+    protected abstract TypeGoShop Section { get; }
+
+    public void OnClickBtnAdd()
+    {
+        var shop = Root.GetUiShop(TypeCamera.Lobby);
+        shop.Show(true);
+        shop.ScrollTo(Section);
+    }
+
     public void OnChange()
     {
         ShowBalance();
@@ -25,6 +35,7 @@ public abstract class UiCounter : UiCanvas
     {
         base.OnStart();
         ShowBalance();
+        btnAdd?.Clicked += OnClickBtnAdd;
         if (Data.GetLevel() < LobbyLevels.FullLobby)
             btnAdd?.Node.Active = false;
     }

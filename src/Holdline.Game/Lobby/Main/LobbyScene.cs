@@ -1,4 +1,5 @@
 using Holdline.Game.Lobby.Counters;
+using Holdline.Game.Lobby.Offers;
 
 namespace Holdline.Game.Lobby.Main;
 
@@ -58,7 +59,13 @@ public static class LobbyScene
             objStartPackBtn = starter.Panel,
             objNoAdsPackBtn = noAds.Panel,
             objDailyQuest = quests.Panel,
+            uiStarterPack = OfferLayout.BuildStarter(popups, design),
+            uiNoadsPack = OfferLayout.BuildNoAds(popups, design),
+            uiPack1ShopPoppup = OfferLayout.BuildPack1(popups, design),
+            uiPack2ShopPoppup = OfferLayout.BuildPack2(popups, design),
         });
+        starter.Button.Clicked += () => mainLobby.uiStarterPack.Show(true);
+        noAds.Button.Clicked += () => mainLobby.uiNoadsPack.Show(true);
 
         var lobby = root.Add(new UiLobbyManager
         {

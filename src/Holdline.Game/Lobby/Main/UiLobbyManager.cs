@@ -39,6 +39,10 @@ public sealed partial class UiLobbyManager : Component
         RefreshBadges(DataManager.FirstQuestLevel);
     }
 
+    public void OnClickBtnShop() => GameManager.Instance.GetUiShop(TypeCamera.Lobby).Show(true);
+
+    protected override void OnStart() => btnShop.Clicked += OnClickBtnShop;
+
     private void RefreshBadges(int firstQuestLevel)
     {
         var isFull = Data.GetLevel() >= LobbyLevels.FullLobby;

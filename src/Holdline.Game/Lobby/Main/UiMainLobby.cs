@@ -1,3 +1,5 @@
+using Holdline.Game.Lobby.Offers;
+
 namespace Holdline.Game.Lobby.Main;
 
 /// <summary>The main panel: the play button, the tutorial pointers, and the offers that come with certain levels.</summary>
@@ -15,6 +17,10 @@ public sealed class UiMainLobby : UiCanvas
     public required UiCanvas objStartPackBtn;
     public required UiCanvas objNoAdsPackBtn;
     public required UiCanvas objDailyQuest;
+    public required UiStarterPack uiStarterPack;
+    public required UiNoadsPack uiNoadsPack;
+    public required UiPack1ShopPoppup uiPack1ShopPoppup;
+    public required UiPack2ShopPoppup uiPack2ShopPoppup;
 
     public void OnClickBtnTapToPlay()
     {
@@ -70,12 +76,21 @@ public sealed class UiMainLobby : UiCanvas
         if (level >= LobbyLevels.FullLobby && IsStartPackOpen())
         {
             objStartPackBtn.Show(true);
+            if (level == LobbyLevels.StarterOffer)
+                uiStarterPack.Show(true);
         }
 
         if (level >= LobbyLevels.NoAdsOffer && Data.GetUnlockNoAdsPack())
         {
             objNoAdsPackBtn.Show(true);
+            if (level == LobbyLevels.NoAdsOffer)
+                uiNoadsPack.Show(true);
         }
+
+        if (level == LobbyLevels.Pack2Offer && Offer.Pack2.IsOpen(Data))
+            uiPack2ShopPoppup.Show(true);
+        if (level == LobbyLevels.Pack1Offer && Offer.Pack1.IsOpen(Data))
+            uiPack1ShopPoppup.Show(true);
     }
 
     private void Point(Node pointer, Node anchor)

@@ -1,5 +1,4 @@
 using Holdline.Engine.Animation;
-using Holdline.Engine.Particles;
 
 namespace Holdline.Game.Lobby.Offers;
 
@@ -16,7 +15,7 @@ internal static class OfferArt
         parent.Picture(offer.Banner, 0, 0, 1000, 440);
         if (offer.Pack is { } pack)
             Soldier(parent, pack, design, -320, GroundY, 2.9f);
-        parent.Child("Glints", -290, 20).Add(new ParticleEmitter(Glints(340)) { IsRealTime = true, PlaysOnEnable = true });
+        parent.Twinkles(-290, 20, 340, 340);
     }
 
     /// <summary>Fills the banner's right half where no text goes there: with treasure, or with zombies to shoot at.</summary>
@@ -39,7 +38,11 @@ internal static class OfferArt
         var line = parent.Child("Contents", x, y);
         line.LocalScale = new Vector2(scale);
         if (offer.Pack is { } pack)
-            Tile(line, "item", design.Unlock[pack.Kind].spritesRenderFollowLevel[FlatIndex(pack, design)]).Term = $"Offer_{offer.Name}_Soldier";
+        {
+            var portrait = design.Unlock[pack.Kind].spritesRenderFollowLevel[FlatIndex(pack, design)];
+            Tile(line, "item", portrait).Term = $"Offer_{offer.Name}_Soldier";
+        }
+
         if (offer.Gems > 0)
             Tile(line, "gem", "shop/gems-2").Text = NumberToString.ChangeNumberToString(offer.Gems);
         if (offer.Gold > 0)
@@ -62,12 +65,8 @@ internal static class OfferArt
 
         root.Ribbon("Offer_Reward", 0, 660, 860);
         Contents(root, offer, design, 0, -250, 1.1f);
-        root.Child("Confetti", 0, 220).Add(
-            new ParticleEmitter(Glints(800), Confetti(Palette.Gold), Confetti(Palette.Gem), Confetti(Palette.Energy))
-            {
-                IsRealTime = true,
-                PlaysOnEnable = true,
-            });
+        root.Twinkles(0, 220, 800, 800);
+        root.Confetti(0, 220);
         return (root, root.TextButton("Done", "Offer_Done", ButtonStyle.Yellow, 0, -590, 460, 144));
     }
 
@@ -97,28 +96,4 @@ internal static class OfferArt
         tile.Picture(picture, 0, 26, 180, 150);
         return tile.Text("", 0, -72, TileSize - 30, 60, 48);
     }
-
-    private static ParticleStyle Glints(float area) => new("effects/spark")
-    {
-        Rate = area / 80,
-        Area = new Vector2(area),
-        Lifetime = (0.6f, 1),
-        Size = (0.5f, 1.1f),
-        Spin = (-60, 60),
-        FadeIn = 0.4f,
-    };
-
-    private static ParticleStyle Confetti(Color color) => new("effects/confetti")
-    {
-        Burst = 22,
-        Lifetime = (1.4f, 2.2f),
-        Speed = (700, 1800),
-        Drag = 2.4f,
-        Gravity = 700,
-        Rotation = (0, 360),
-        Spin = (-400, 400),
-        Size = (0.9f, 1.5f),
-        Color = color,
-        FadeOut = 0.25f,
-    };
 }

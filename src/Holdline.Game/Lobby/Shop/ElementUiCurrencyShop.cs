@@ -15,11 +15,8 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
             StampFree();
         }
 
-        // All rows of a currency share its daily allowance, and the tutorial follows the claims.
-        Shop.Init();
+        RefreshShop();
     }
-
-    private UiShop Shop => Node.FindAbove<UiShop>() ?? throw new InvalidOperationException($"'{Node}' is not in the shop.");
 
     protected abstract void StampFree();
 
@@ -28,7 +25,7 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
     protected override void OnAdvertTaken()
     {
         CountAdvert();
-        Shop.Init();
+        RefreshShop();
     }
 
     protected override void ShowButtons(TypeBuy typeBuy)
@@ -48,4 +45,7 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
         base.OnCreate();
         daily.btnFree.Clicked += OnClickBtnFree;
     }
+
+    // More than this row: all rows of a currency share its allowance, and the tutorial follows the claims.
+    private void RefreshShop() => Node.FindAbove<UiShop>()?.Init();
 }

@@ -13,9 +13,6 @@ public abstract class ElementUiShop : Component
 
     protected override Ticking Ticking => Ticking.None;
 
-    /// <summary>The index of the row's record.</summary>
-    protected int Id { get; private set; }
-
     /// <summary>How much the row gives.</summary>
     protected int Number { get; private set; }
 
@@ -23,6 +20,8 @@ public abstract class ElementUiShop : Component
     protected abstract string Placement { get; }
 
     protected virtual bool IsAdvertAllowed => true;
+
+    protected virtual string AmountText => NumberToString.ChangeNumberToString(Number);
 
     /// <summary>Shows record i in row i.</summary>
     public static void InitAll(IReadOnlyList<ElementUiShop> rows)
@@ -34,7 +33,7 @@ public abstract class ElementUiShop : Component
     public void Init(int id)
     {
         var (price, amount) = ReadRecord(id);
-        (Id, buy, Number) = (id, price, (int)amount);
+        (buy, Number) = (price, (int)amount);
         card.textNumber.Text = AmountText;
         card.textCoin.Text = card.textGem.Text = buy.Index.ToString(CultureInfo.InvariantCulture);
         ShowButtons(buy.TypeBuy);
@@ -71,8 +70,6 @@ public abstract class ElementUiShop : Component
         if (IsAdvertAllowed)
             AdsManager.Instance.ShowRewarded(OnRewardEarned, Placement);
     }
-
-    protected virtual string AmountText => NumberToString.ChangeNumberToString(Number);
 
     protected abstract (Buy Buy, float Amount) ReadRecord(int id);
 

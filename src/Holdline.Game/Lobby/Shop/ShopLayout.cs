@@ -1,3 +1,4 @@
+using Holdline.Engine.Storage;
 using Holdline.Game.Lobby.Counters;
 using Holdline.Game.Lobby.Offers;
 
@@ -117,7 +118,7 @@ public static class ShopLayout
     {
         var id = prices.ToList().FindIndex(price => price.TypeBuy == TypeBuy.Reward);
         if (id < 0)
-            throw new ContentException($"{DataFiles.Shop}: the tutorial needs a {currency} offer of the kind Reward.");
+            throw new ContentException(DataFiles.Shop, $"the tutorial needs a {currency} offer of the kind Reward.");
 
         var row = rows[id];
         var pointer = row.Node.Child("Pointer" + currency, 0, row.daily.btnFree.Node.LocalY).Hidden();
