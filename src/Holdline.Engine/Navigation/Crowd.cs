@@ -9,20 +9,26 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
     /// <summary>Short enough that no step crosses the middle of anything solid.</summary>
     private const float LongestStride = 0.25f;
 
+    // Seconds that a blocked walker waits before it tries something else, and before it tries again.
     private const float Patience = 0.4f;
+    private const float RetryDelay = 1.5f;
+
     private const float GoldenAngle = 2.3999632f;
 
     private readonly SpatialGrid grid = new();
     private readonly List<Walker> walkers = [];
     private readonly Solids solids = new();
+    private readonly DetourSearch search = new(barriers);
+    private bool hasSearched;
 
     public void Step(Ground ground, float seconds)
     {
+        hasSearched = false;
         grid.Clear();
         walkers.Clear();
         foreach (var agent in agents)
         {
-            agent.Walker.TakeOrders(agent, ground, seconds);
+            agent.Walker.TakeOrders(agent, ground, barriers, seconds);
             grid.Add(walkers.Count, new Disc(agent.Walker.Position, agent.Radius).Bounds);
             walkers.Add(agent.Walker);
         }
@@ -96,13 +102,19 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
         var progress = Vector2.Dot(walker.Next - walker.Position, walker.Heading);
         walker.SqueezeLeft -= seconds;
         walker.BlockedFor = solids.WasHit && progress < walker.Speed * seconds / 4 ? walker.BlockedFor + seconds : 0;
-        if (walker.BlockedFor < Patience)
+
+        // One search a step, so that a whole rank meeting a wall does not stall the frame.
+        if (walker.BlockedFor < Patience || hasSearched)
             return;
 
         walker.BlockedFor = 0;
+        walker.Detour.Clear();
         if (agent.SqueezesPast)
             walker.SqueezeLeft = 3 * walker.Radius / walker.Speed;
-        walker.Detour = walker.Detour == null ? barriers.FindWayRound(walker, ground) : null;
+
+        hasSearched = barriers.Block(walker.Position, walker.Position + walker.Aim * walker.Radius, walker.Radius);
+        if (hasSearched && !search.Plan(walker, ground))
+            walker.BlockedFor = -RetryDelay;
     }
 
     /// <summary>The direction from another walker to this one, and the gap between their bodies.</summary>

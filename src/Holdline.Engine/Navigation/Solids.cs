@@ -4,7 +4,9 @@ namespace Holdline.Engine.Navigation;
 internal sealed class Solids
 {
     private const int Passes = 6;
-    private const float Tolerance = 1e-4f;
+
+    /// <summary>Errs outward: any allowance inward would add up, step by step, until a walker crept through a wall.</summary>
+    private const float Clearance = 1e-3f;
 
     // Where the walker's centre may not be.
     private readonly List<Disc> zones = [];
@@ -34,10 +36,10 @@ internal sealed class Solids
             foreach (var zone in zones)
             {
                 var offset = target - zone.Center;
-                if (offset.Length() >= zone.Radius - Tolerance)
+                if (offset.Length() >= zone.Radius)
                     continue;
 
-                target = zone.Center + offset.Direction * zone.Radius;
+                target = zone.Center + offset.Direction * (zone.Radius + Clearance);
                 isClear = false;
             }
 

@@ -20,7 +20,10 @@ internal sealed class Walker
     /// <summary>The spot that a standing walker holds.</summary>
     public Vector2 Post { get; set; }
 
-    /// <summary>The way it wants to go, or last wanted to.</summary>
+    /// <summary>The way its orders point, or last did.</summary>
+    public Vector2 Aim { get; private set; }
+
+    /// <summary>The way it is going: its aim, unless it is on a detour.</summary>
     public Vector2 Heading { get; private set; }
 
     public float Speed { get; private set; }
@@ -37,35 +40,42 @@ internal sealed class Walker
     /// <summary>Seconds for which it may still pass through standing agents.</summary>
     public float SqueezeLeft { get; set; }
 
-    /// <summary>The end of a wall of obstacles, to be reached before it goes on.</summary>
-    public Vector2? Detour { get; set; }
+    /// <summary>The points to pass on the way round some obstacles, the next one last.</summary>
+    public List<Vector2> Detour { get; } = [];
 
     public void Reset(Vector2 position)
     {
         Position = Post = position;
-        Heading = drive = Vector2.Zero;
-        Detour = null;
+        Aim = Heading = drive = Vector2.Zero;
+        Detour.Clear();
         BlockedFor = SqueezeLeft = 0;
     }
 
-    public void TakeOrders(NavAgent agent, Ground ground, float seconds)
+    public void TakeOrders(NavAgent agent, Ground ground, Barriers barriers, float seconds)
     {
         Radius = agent.Radius;
         Priority = agent.AvoidancePriority;
         var wish = agent.IsStopped ? Vector2.Zero : Wish(agent, ground, seconds);
         Speed = wish.Length();
-        if (IsStanding || (Detour is { } end && Vector2.Distance(Position, end) < Radius))
-            Detour = null;
-
         if (IsStanding)
+        {
             drive = Vector2.Zero;
-        else
-            Heading = (Detour - Position ?? wish).Direction;
+            Detour.Clear();
+            return;
+        }
+
+        while (Detour.Count > 0 && CanSkipWaypoint(barriers))
+            Detour.RemoveAt(Detour.Count - 1);
+        Aim = wish / Speed;
+        Heading = Detour.Count > 0 ? (Detour[^1] - Position).Direction : Aim;
     }
 
     /// <summary>Eases its own velocity toward the one it wants, and returns it. It never exceeds its speed.</summary>
     public Vector2 Drive(Vector2 wanted, float seconds) =>
         drive = Vector2.Lerp(drive, wanted, seconds / (Inertia + seconds)).NoLongerThan(Speed);
+
+    private bool CanSkipWaypoint(Barriers barriers) =>
+        Detour.Count > 1 ? !barriers.Block(Position, Detour[^2], Radius) : Vector2.Distance(Position, Detour[0]) < Radius;
 
     private Vector2 Wish(NavAgent agent, Ground ground, float seconds)
     {

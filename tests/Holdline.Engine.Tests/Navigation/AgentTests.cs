@@ -69,12 +69,29 @@ public sealed class AgentTests : TestStreet
     }
 
     [Fact]
+    public void AnAgentBacksOutOfADeadEnd()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Barrel(-1.8f + i * 0.9f, -6);
+            Barrel(-1.8f, -5.1f + i * 0.9f);
+            Barrel(1.8f, -5.1f + i * 0.9f);
+        }
+
+        var agent = Agent(0, 0);
+        agent.SetDestination(new Vector2(0, -10));
+        Run(20);
+        AssertAt(0, -10, agent);
+    }
+
+    [Fact]
     public void AWallStopsAnAgentUntilItBreaksUnlessTheAgentIgnoresIt()
     {
         var wall = Row(x => Barrel(x, -4));
         var (walker, ghost) = (Agent(-2, 0, Down), Agent(2, 0, Down));
         ghost.IgnoresObstacles = true;
-        Run(8);
+        Run(300);
+        Assert.All(wall, barrel => Assert.True(Vector2.Distance(barrel.Node.Position, walker.Node.Position) > 0.769f));
         Assert.True(walker.Node.Position.Y > -4);
         AssertAt(2, -11.65f, ghost);
 
