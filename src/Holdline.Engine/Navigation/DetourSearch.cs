@@ -12,6 +12,9 @@ internal sealed class DetourSearch(Barriers barriers)
     /// <summary>The first move may be this long, since short ones offer too few directions to leave a narrow wedge.</summary>
     private const int FirstMove = 3;
 
+    /// <summary>Backward moves may brush obstacles: a walker can slide in by a crack that the lattice misses.</summary>
+    private const float Graze = 0.08f;
+
     private const int Width = 2 * Range + 1;
     private const int Start = Range * Width + Range;
     private const int Unreached = -1;
@@ -61,7 +64,8 @@ internal sealed class DetourSearch(Barriers barriers)
                     continue;
 
                 var to = Place(next, walker);
-                if (ground.Nearest(to, walker.Radius) != to || barriers.Block(from, to, walker.Radius))
+                var radius = y < row ? walker.Radius - Graze : walker.Radius;
+                if (ground.Nearest(to, walker.Radius) != to || barriers.Block(from, to, radius))
                     continue;
 
                 cameFrom[next] = point;

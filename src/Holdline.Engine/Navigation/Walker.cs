@@ -4,6 +4,7 @@ namespace Holdline.Engine.Navigation;
 internal sealed class Walker
 {
     private const float ArrivalDistance = 0.02f;
+    private const float WaypointReach = 0.12f;
     private const float EdgeProbe = 0.05f;
     private const float Horizon = 1000;
 
@@ -75,7 +76,8 @@ internal sealed class Walker
         drive = Vector2.Lerp(drive, wanted, seconds / (Inertia + seconds)).NoLongerThan(Speed);
 
     private bool CanSkipWaypoint(Barriers barriers) =>
-        Detour.Count > 1 ? !barriers.Block(Position, Detour[^2], Radius) : Vector2.Distance(Position, Detour[0]) < Radius;
+        Vector2.Distance(Position, Detour[^1]) < (Detour.Count > 1 ? WaypointReach : Radius)
+        || (Detour.Count > 1 && !barriers.Block(Position, Detour[^2], Radius));
 
     private Vector2 Wish(NavAgent agent, Ground ground, float seconds)
     {
