@@ -1,5 +1,8 @@
 using Holdline.Game.Battle.Level;
+using Holdline.Game.Battle.Ui.Setting;
+using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Main;
+using Holdline.Game.Lobby.Spin;
 
 namespace Holdline.Game;
 
@@ -20,6 +23,9 @@ public static class HoldlineGame
     public static void Register(TemplateLibrary templates, DesignData design)
     {
         LobbyScene.Register(templates, design);
+        SpinTemplates.Register(templates, design);
+        DailyTemplates.Register(templates);
+        SettingTemplates.Register(templates);
 
         templates.SetScene(GameManager.LevelSceneIndex, () => LevelScene.Build(design));
     }

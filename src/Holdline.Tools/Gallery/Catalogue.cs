@@ -10,5 +10,6 @@ public static class Catalogue
         .. SpecimenScenes.All,
         .. RigScenes.All,
         .. PackScenes.All,
+        .. DailyScenes.All,
     ];
 }

@@ -8,7 +8,7 @@ public static class SaveSetup
     private const int LevelsPerMap = 15;
     private const int LastMap = 3;
 
-    /// <summary>A player at a level who has had today's daily reward, so that the lobby opens without its popup.</summary>
+    /// <summary>A player at a level who has been in today, so no daily reward is due and no quests start over.</summary>
     public static Dictionary<string, object> AtLevel(int level, int gold = 0, int gems = 0) => new()
     {
         ["Level"] = level,
@@ -16,5 +16,6 @@ public static class SaveSetup
         ["Gold"] = gold,
         ["Gem"] = gems,
         ["date time"] = Stamp.Write(GameDriver.FirstDay.DateTime),
+        ["DailyQuestTime"] = Stamp.Write(GameDriver.FirstDay.DateTime),
     };
 }

@@ -30,10 +30,12 @@ public static partial class Kit
     /// <summary>A dark window with a sunburst and twinkles in it, to put a prize into.</summary>
     public static Node Showcase(this Node parent, float x, float y, float width, float height)
     {
-        var window = parent.Picture("ui/frames/panel-dark", x, y, width, height).Node.Box("Showcase", 0, 4, width - 24, height - 36);
+        var frame = parent.Picture("ui/frames/panel-dark", x, y, width, height).Node;
+        var window = frame.Box("Showcase", 0, 4, width - 24, height - 36);
         window.ClipsChildren = true;
-        window.Picture("effects/glow", 0, 0, width * 1.5f, width * 1.5f).Color = Palette.Gem.Faded(0.8f);
-        window.Rays(0, 0, width * 1.3f).Color = Palette.Gold;
+        window.Picture("effects/glow", 0, 0, width * 2.4f, width * 2.4f).Color = Color.Hex(0x9a5cff);
+        window.Rays(0, 0, width * 1.3f).Alpha = 0.55f;
+        window.Picture("effects/glow", 0, 0, height * 1.2f, height * 1.2f).Color = Twinkle.Color;
         window.Twinkles(0, 0, width, height);
         return window;
     }

@@ -1,4 +1,5 @@
 using Holdline.Game.Lobby.Counters;
+using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Offers;
 
 namespace Holdline.Game.Lobby.Main;
@@ -79,14 +80,18 @@ public static class LobbyScene
             imgWarningDailyQuest = quests.Badge,
             canvasUpgrade = hud.Child("Upgrade"),
 
-            // From back to front: the counters stay in sight over the barrack.
+            // From back to front: the counters stay in sight over the barrack, the wheel and the quests.
             canvasBarrack = screens.Child("BarrackLayer"),
+            canvasSpin = screens.Child("SpinLayer"),
+            uiDailyQuest = DailyTemplates.BuildQuests(screens, design.DailyQuest),
             canvasCoinGem = screens.Child("CounterLayer"),
             canvasMapRender = screens.Child("MapLayer"),
-            canvasSpin = screens.Child("SpinLayer"),
             canvasSetting = screens.Child("SettingLayer"),
             canvasDaily = popups.Child("DailyLayer"),
         });
+        settings.Clicked += lobby.LoadUiSetting;
+        spin.Button.Clicked += lobby.LoadUiSpin;
+        quests.Button.Clicked += () => lobby.uiDailyQuest.Show(true);
         return lobby;
     }
 

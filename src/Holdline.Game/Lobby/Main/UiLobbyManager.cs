@@ -21,6 +21,8 @@ public sealed partial class UiLobbyManager : Component
     /// <summary>Sets the lobby up, once a visit.</summary>
     public void Init()
     {
+        CheckDailyReward();
+        RenewDailyQuests();
         var level = Data.GetLevel();
         foreach (var panel in NoTutorial || level >= LobbyLevels.FullLobby ? listTutorialFull : listTutorial1)
             panel.Show(true);

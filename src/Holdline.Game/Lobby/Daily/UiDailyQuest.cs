@@ -1,0 +1,60 @@
+using Holdline.Game.Lobby.Main;
+
+namespace Holdline.Game.Lobby.Daily;
+
+/// <summary>The list of daily quests. Its rows are built at the first showing and read again at each later one.</summary>
+public sealed class UiDailyQuest : UiPopup
+{
+    /// <summary>The distance from one row to the next.</summary>
+    public const float RowStep = 196;
+
+    private const float SlideSeconds = 0.25f;
+
+    public required DataDailyQuest dataDailyQuest;
+    public required Template objElementUiDailyQuest;
+    public required Node objParent;
+    public required Button btnClose;
+
+    /// <summary>In the record's order, wherever they stand on screen.</summary>
+    public readonly List<ElementUiDailyQuest> elementUiDailyQuests = [];
+
+    public override void Show(bool isShow)
+    {
+        if (isShow)
+            Init();
+        else
+            LobbyManager.Instance.uiLobbyManager.InitBarrack();
+        base.Show(isShow);
+    }
+
+    public override void Init()
+    {
+        var quests = dataDailyQuest.dataEachElementDailyQuests;
+        while (elementUiDailyQuests.Count < quests.Count)
+            elementUiDailyQuests.Add(Stage.Spawn(objElementUiDailyQuest, objParent).Get<ElementUiDailyQuest>());
+        foreach (var (row, quest) in elementUiDailyQuests.Zip(quests))
+            row.Init(quest, this);
+
+        objParent.Size = objParent.Size with { Y = quests.Count * RowStep };
+        objParent.LocalY = 0;
+        foreach (var (place, row) in objParent.Children.Index())
+            row.LocalY = RowY(place);
+    }
+
+    /// <summary>Slides the rows to their places after their order has changed.</summary>
+    public void SlideRows()
+    {
+        foreach (var (place, row) in objParent.Children.Index())
+            row.TweenLocalY(RowY(place), SlideSeconds).RealTime();
+    }
+
+    public void OnClickBtnClose() => Show(false);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        btnClose.Clicked += OnClickBtnClose;
+    }
+
+    private static float RowY(int place) => -(place + 0.5f) * RowStep;
+}

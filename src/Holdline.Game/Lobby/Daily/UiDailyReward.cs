@@ -1,0 +1,49 @@
+using static System.FormattableString;
+
+namespace Holdline.Game.Lobby.Daily;
+
+/// <summary>The popup that offers gold once a day. Showing it serves the day, whatever the player then does.</summary>
+public sealed class UiDailyReward : UiPopup
+{
+    public required Button btnClaim;
+    public required Button btnClaimX3;
+    public required Button btnClose;
+    public required Label textCoin;
+
+    private int coinEarn;
+
+    public void Init(int coinEarn)
+    {
+        this.coinEarn = coinEarn;
+        textCoin.Text = Invariant($"{coinEarn}");
+    }
+
+    public override void Show(bool isShow)
+    {
+        base.Show(isShow);
+        Data.SetDaily();
+    }
+
+    public void OnClickBtnClaim() => Claim(coinEarn);
+
+    public void OnClickBtnClaimX3() => Claim(coinEarn * 3);
+
+    public void OnClickBtnClose() => Show(false);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        btnClaim.Clicked += OnClickBtnClaim;
+        btnClaimX3.Clicked += OnClickBtnClaimX3;
+        btnClose.Clicked += OnClickBtnClose;
+    }
+
+    private void Claim(int gold)
+    {
+        if (!IsShown)
+            return;
+
+        Data.AddGold(gold);
+        Show(false);
+    }
+}

@@ -1,0 +1,44 @@
+using Holdline.Game.Battle.Ui.Setting;
+using Holdline.Game.Lobby.Daily;
+using Holdline.Game.Lobby.Spin;
+
+namespace Holdline.Game.Lobby.Main;
+
+// The daily reward, the daily quests, the wheel and the settings.
+public sealed partial class UiLobbyManager
+{
+    private const int DailyGold = 300;
+
+    public required UiDailyQuest uiDailyQuest;
+
+    private UiSpin? uiSpin;
+    private UiSetting? uiSetting;
+
+    public void CheckDailyReward()
+    {
+        if (!Data.CheckDaily())
+            return;
+
+        var popup = Create<UiDailyReward>(DailyTemplates.RewardPath, canvasDaily);
+        popup.Init(DailyGold);
+        popup.Show(true);
+    }
+
+    public void LoadUiSpin()
+    {
+        uiSpin ??= Create<UiSpin>(SpinTemplates.Path, canvasSpin);
+        uiSpin.Init();
+        uiSpin.Show(true);
+    }
+
+    public void LoadUiSetting() => (uiSetting ??= Create<UiSetting>(SettingTemplates.InLobby, canvasSetting)).Show(true);
+
+    private static void RenewDailyQuests()
+    {
+        if (!Data.CheckRefreshDailyQuest())
+            return;
+
+        Data.ResetAllDailyQuest();
+        Data.SetRefreshDailyQuest();
+    }
+}

@@ -1,0 +1,152 @@
+namespace Holdline.Game.Lobby.Spin;
+
+/// <summary>The lucky wheel: one spin for free, then one a day for an advert, and any number for gems.</summary>
+public sealed class SpinWheel : Component
+{
+    public const int GemPrice = 20;
+    public const float SegmentAngle = 45;
+
+    private const float SpinSeconds = 2;
+    private const int MostTurns = 3;
+
+    public int numberOfSegments = 8;
+    public required Template segmentPrefab;
+
+    /// <summary>The part that turns.</summary>
+    public required Node wheelCenter;
+    public bool spinning;
+    public required DataSpin dataSpin;
+    public required UiEarnSpin uiEarnSpin;
+
+    /// <summary>The result of the last spin.</summary>
+    public readonly List<DataEachElementSpin> dataEachElementSpins = [];
+    public readonly List<LuckySlot> luckySlots = [];
+    public required Button btnFree;
+    public required Button btnReward;
+    public required Button btnGem;
+
+    /// <summary>Covers the gem button while the player cannot pay.</summary>
+    public required Node objHideBtnGem;
+    public required Badge imgWarnningShop;
+
+    private bool isFirstInit;
+
+    /// <summary>True from the start of a spin until its prize has been claimed.</summary>
+    public bool IsBusy => spinning || uiEarnSpin.uiEarnX1.IsWaiting;
+
+    private static DataManager Data => GameManager.Instance.dataManager;
+
+    private bool CanSpin => IsLive && !IsBusy;
+
+    /// <summary>Builds the segments if need be, and shows the button of the cheapest spin to be had.</summary>
+    public void Init()
+    {
+        if (!isFirstInit)
+            BuildSegments();
+
+        var isFree = Data.GetFreeSpin();
+        var costsGems = !isFree && !Data.GetRewardSpin();
+        btnFree.Node.Active = isFree;
+        btnReward.Node.Active = !isFree && !costsGems;
+        btnGem.Node.Active = costsGems;
+        objHideBtnGem.Active = costsGems && Data.GetGem() < GemPrice;
+        imgWarnningShop.Show(!costsGems);
+    }
+
+    public void OnClickBtnFree()
+    {
+        if (!CanSpin || !Data.GetFreeSpin())
+            return;
+
+        Data.SetFreeSpin();
+        Spinning();
+    }
+
+    public void OnClickBtnReward()
+    {
+        if (CanSpin && Data.GetRewardSpin())
+            AdsManager.Instance.ShowRewarded(OnAdvertWatched, "RewardToSpin");
+    }
+
+    public void OnClickBtnGem()
+    {
+        if (!CanSpin || Data.GetGem() < GemPrice)
+            return;
+
+        Data.AddGem(-GemPrice);
+        Data.SetFreeSpin();
+        Spinning();
+    }
+
+    /// <summary>Draws a prize, turns the wheel onto it and then offers it.</summary>
+    public void Spinning()
+    {
+        if (IsBusy)
+            return;
+
+        spinning = true;
+        var id = GetIdSpin();
+        dataEachElementSpins.Clear();
+        dataEachElementSpins.Add(luckySlots[id].GetValue());
+
+        var turns = Stage.Dice.Range(1, MostTurns + 1);
+        wheelCenter.LocalRotation = 0;
+        wheelCenter.TweenRotation((id + 0.5f) * SegmentAngle + turns * 360, SpinSeconds).Then(OfferPrize);
+        Init();
+    }
+
+    /// <summary>Draws a segment by weight; any of them alike if none has a weight.</summary>
+    public int GetIdSpin()
+    {
+        var prizes = dataSpin.dataEachElementSpins;
+        var total = prizes.Take(numberOfSegments).Sum(prize => prize.rate);
+        if (total <= 0)
+            return Stage.Dice.Range(0, numberOfSegments);
+
+        var id = 0;
+        for (var draw = Stage.Dice.Range(0, total); draw >= prizes[id].rate; id++)
+            draw -= prizes[id].rate;
+        return id;
+    }
+
+    protected override void OnStart()
+    {
+        btnFree.Clicked += OnClickBtnFree;
+        btnReward.Clicked += OnClickBtnReward;
+        btnGem.Clicked += OnClickBtnGem;
+    }
+
+    // Gems from a prize or from the shop may pay for the next spin.
+    protected override void OnEnable() => Data.OnChangeGem += Init;
+
+    protected override void OnDisable() => Data.OnChangeGem -= Init;
+
+    private void BuildSegments()
+    {
+        isFirstInit = true;
+        for (var i = 0; i < numberOfSegments; i++)
+        {
+            var slot = Stage.Spawn(segmentPrefab, wheelCenter).Get<LuckySlot>();
+            slot.Node.LocalRotation = -360f / numberOfSegments * i;
+            slot.SetValue(dataSpin.dataEachElementSpins[i]);
+            luckySlots.Add(slot);
+        }
+    }
+
+    private void OnAdvertWatched()
+    {
+        if (!CanSpin)
+            return;
+
+        Data.SetRewardSpin();
+        Spinning();
+        Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
+    }
+
+    private void OfferPrize()
+    {
+        spinning = false;
+        uiEarnSpin.Init(dataEachElementSpins);
+        uiEarnSpin.Show(true);
+    }
+}

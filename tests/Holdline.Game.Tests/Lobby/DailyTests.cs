@@ -1,0 +1,97 @@
+using Holdline.Game.Core.Records;
+using Holdline.Game.Lobby.Daily;
+using Holdline.Game.Lobby.Main;
+using Holdline.Game.Lobby.Shop;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Game.Tests.Lobby;
+
+public class DailyTests
+{
+    [Theory]
+    [InlineData("Claim", 300)]
+    [InlineData("ClaimThrice", 900)]
+    [InlineData("Close", 0)]
+    public void TheRewardIsServedOnceADay(string button, int gold)
+    {
+        using var game = new GameDriver().WaitForScene().Click($"DailyReward/{button}");
+        game.Find<UiDailyReward>().OnClickBtnClaim();
+        Assert.Equal(gold, game.Data.GetGold());
+
+        Assert.False(Revisit(game, hoursLater: 11).Shows<UiDailyReward>());
+        Assert.True(Revisit(game, hoursLater: 1).Shows<UiDailyReward>());
+    }
+
+    [Fact]
+    public void AQuestPaysWhatItsLabelSaysOnceAndGoesLast()
+    {
+        using var game = GameDriver.Start(level: 32, saved: [("ProcessDailyQuestDropMelee", 36)]).Click("Quests");
+        var row = game.Find<UiDailyQuest>().elementUiDailyQuests[0];
+        row.OnClickBtnClaim();
+        Assert.Equal(("36/60", 0.6f, "x240"), (row.textProcess.Text, row.imageProcess.Fill, row.textEarn.Text));
+        Assert.Equal(0, game.Data.GetGold());
+
+        game.Data.SetElementDailyQuest(TypeQuest.DropMelee, 24);
+        game.Click("DropMelee/Go");
+        var badge = LobbyManager.Instance.uiLobbyManager.imgWarningDailyQuest;
+        Assert.True(badge.IsLive);
+
+        game.Click("Quests").Click("DropMelee/Claim").Run(0.3f);
+        row.OnClickBtnClaim();
+        Assert.Equal(240, game.Data.GetGold());
+        Assert.True(row.objClaimed.Active);
+        Assert.Same(row, game.Find<UiDailyQuest>().elementUiDailyQuests.MinBy(other => other.Node.Position.Y));
+        game.Click("Close");
+        Assert.False(badge.IsLive);
+    }
+
+    [Fact]
+    public void ClaimingEveryOtherQuestCompletesTheLastOne()
+    {
+        using var game = GameDriver.Start(level: 12);
+        var quests = game.Data.dataDailyQuest.dataEachElementDailyQuests[..^1];
+        quests.ForEach(quest => game.Data.SetElementDailyQuest(quest.TypeQuest, quest.ProcessTypeQuest));
+        game.Click("Quests");
+        quests.ForEach(quest => game.Click($"{quest.TypeQuest}/Claim"));
+        var gems = game.Saved("Gem");
+
+        game.Click("Close").Click("Quests").Click("CompleteAllDailyQuest/Claim");
+        Assert.Equal(gems + 40, game.Saved("Gem"));
+    }
+
+    [Fact]
+    public void AShopQuestLeadsToTheShopOnceThatIsOpen()
+    {
+        using var game = GameDriver.Start(level: 8);
+        game.Find<UiDailyQuest>().Show(true);
+        Assert.Null(game.Run(0.3f).Reachable("UsingGem/Go"));
+
+        game.Data.SetLevel(12);
+        game.Find<UiDailyQuest>().Show(true);
+        game.Click("UsingGem/Go").WaitFor<UiShop>(1);
+        Assert.False(game.Shows<UiDailyQuest>());
+    }
+
+    [Fact]
+    public void QuestsStartOverOnceEachMorning()
+    {
+        using var game = GameDriver.Start(level: 12, saved: [("ProcessDailyQuestDropMelee", 60), ("EarnDailyQuestDropMelee", 1)]);
+        Assert.Equal((60, 1), Quest(Revisit(game, hoursLater: 18)));
+        Assert.Equal((0, 0), Quest(Revisit(game, hoursLater: 1)));
+
+        game.Data.SetElementDailyQuest(TypeQuest.DropMelee, 5);
+        Assert.Equal((5, 0), Quest(Revisit(game, hoursLater: 10)));
+
+        // The first of April, at noon.
+        Assert.Equal((0, 0), Quest(Revisit(game, hoursLater: 19 * 24 + 19)));
+
+        static (int, int) Quest(GameDriver game) =>
+            (game.Saved("ProcessDailyQuestDropMelee"), game.Saved("EarnDailyQuestDropMelee"));
+    }
+
+    private static GameDriver Revisit(GameDriver game, int hoursLater)
+    {
+        game.Calendar.Advance(TimeSpan.FromHours(hoursLater));
+        return game.Restart().WaitForScene();
+    }
+}

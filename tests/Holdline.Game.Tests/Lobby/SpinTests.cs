@@ -1,0 +1,110 @@
+using Holdline.Engine.Storage;
+using Holdline.Game.Core.Records;
+using Holdline.Game.Lobby.Spin;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Game.Tests.Lobby;
+
+public class SpinTests
+{
+    [Theory]
+    [InlineData(0, "Gold", 100)]
+    [InlineData(2, "Boom", 1)]
+    [InlineData(5, "Gem", 40)]
+    [InlineData(6, "Hero", 1)]
+    [InlineData(7, "Gold", 600)]
+    public void TheWheelStopsOnThePrizeThatItPaysOnce(int segment, string key, int amount)
+    {
+        using var game = OpenWheel(Only(segment));
+        game.Click("FreeSpin").WaitFor<UiEarnX1>();
+
+        var wheel = game.Find<SpinWheel>();
+        var underPointer = wheel.luckySlots.MaxBy(slot => slot.view.Node.Position.Y)!;
+        Assert.Same(wheel.luckySlots[segment], underPointer);
+        Assert.Equal(0, underPointer.view.Node.Position.X, 0.5);
+        Assert.Equal(0, underPointer.view.Node.Rotation, 0.01);
+
+        game.Click("Claim");
+        game.Find<UiEarnX1>().OnClickBtnClaim();
+        Assert.Equal(amount, game.Step().Saved(key));
+    }
+
+    [Fact]
+    public void SpinsAreFreeOnceThenOneADayForAnAdvertThenPaidInGems()
+    {
+        using var game = OpenWheel(Only(0), gems: 39);
+        game.Click("FreeSpin").Click("Claim");
+        game.WaitForAdvertSupply().Click("AdvertSpin").SkipAdvert();
+        Assert.False(game.Find<SpinWheel>().IsBusy);
+
+        game.WaitForAdvertSupply().Click("AdvertSpin").WatchAdvert().Click("Claim");
+        game.Click("GemSpin").Click("Claim");
+        Assert.Equal((300, 19), (game.Saved("Gold"), game.Saved("Gem")));
+        Assert.Equal((1, 20), (game.Saved("ProcessDailyQuestWatchingRewardAds"), game.Saved("ProcessDailyQuestUsingGem")));
+
+        Assert.Null(game.Reachable("GemSpin"));
+        game.Find<SpinWheel>().OnClickBtnGem();
+        Assert.Equal(19, game.Data.GetGem());
+        game.Data.AddGem(1);
+        Assert.NotNull(game.Reachable("GemSpin"));
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        Assert.NotNull(game.Click("Close").Click("Spin").Run(0.3f).Reachable("AdvertSpin"));
+    }
+
+    [Fact]
+    public void APrizeIsNeverLost()
+    {
+        using var game = OpenWheel(Only(0), gems: 100);
+        game.Data.SetRewardSpin();
+        game.Click("FreeSpin").Click("Close").Click("GemSpin").WaitFor<UiEarnX1>(3);
+        game.Find<SpinWheel>().OnClickBtnGem();
+        game.Find<UiSpin>().OnClickBtnClose();
+
+        game.WaitForAdvertSupply().Click("ClaimTwice").SkipAdvert();
+        Assert.Equal((0, 100), (game.Saved("Gold"), game.Saved("Gem")));
+
+        game.WaitForAdvertSupply().Click("ClaimTwice").WatchAdvert().Click("Close");
+        Assert.Equal((200, 1), (game.Saved("Gold"), game.Saved("ProcessDailyQuestWatchingRewardAds")));
+        Assert.False(game.Shows<UiSpin>());
+    }
+
+    [Fact]
+    public void TheSkinIsEquippedAndItsSegmentPaysGemsOnLaterVisits()
+    {
+        using var game = OpenWheel(Only(4), gems: 20);
+        game.Data.SetRewardSpin();
+        game.Click("FreeSpin").Click("ClaimSkin");
+        Assert.Equal((4, 0), game.Data.GetEquidAlly(TypeAlly.RangeAlly));
+
+        game.Restart().WaitForScene().Click("Spin").Click("GemSpin").Click("Claim");
+        Assert.Equal(100, game.Saved("Gem"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, 0, 0, 0, 0, 0)]
+    [InlineData(10, 0, 0, 0, 0, 0, 0, 5)]
+    [InlineData(0, 0, 0, 0, 0, 0, 0, 0)]
+    public void EachSegmentIsDrawnByItsWeight(params int[] rates)
+    {
+        const int Draws = 40_000;
+        using var game = OpenWheel(rates);
+        var wheel = game.Find<SpinWheel>();
+        var counts = new double[rates.Length];
+        for (var i = 0; i < Draws; i++)
+            counts[wheel.GetIdSpin()]++;
+
+        foreach (var (rate, count) in rates.Zip(counts))
+            Assert.Equal(rates.Sum() == 0 ? 1.0 / rates.Length : (double)rate / rates.Sum(), count / Draws, 0.01);
+    }
+
+    private static int[] Only(int segment) => [.. Enumerable.Range(0, 8).Select(i => i == segment ? 1 : 0)];
+
+    private static GameDriver OpenWheel(int[] rates, int gems = 0)
+    {
+        var design = DesignData.Load(ContentFolder.Locate());
+        foreach (var (prize, rate) in design.Spin.dataEachElementSpins.Zip(rates))
+            prize.rate = rate;
+        return GameDriver.Start(level: 12, gems: gems, options: new GameOptions { Design = design }).Click("Spin");
+    }
+}
