@@ -7,6 +7,7 @@ public static class Catalogue
     [
         .. CoreScenes.All,
         .. ShopScenes.All,
+        .. LobbyScenes.All,
         .. SpecimenScenes.All,
         .. RigScenes.All,
         .. PackScenes.All,

@@ -38,6 +38,12 @@ public sealed partial class DataManager
         OnChangeGem?.Invoke();
     }
 
+    /// <summary>Pays a price, cut to a whole number, if the gold covers it.</summary>
+    public bool TryPayGold(float price) => TryPay(price, GetGold(), AddGold);
+
+    /// <summary>Pays a price, cut to a whole number, if the gems cover it.</summary>
+    public bool TryPayGem(float price) => TryPay(price, GetGem(), AddGem);
+
     public void AddNumberHero(int numberAdd)
     {
         Add(HeroKey, numberAdd);
@@ -48,5 +54,15 @@ public sealed partial class DataManager
     {
         Add(BoomKey, numberAdd);
         OnChangeBoom?.Invoke();
+    }
+
+    private static bool TryPay(float price, int balance, Action<int> add)
+    {
+        if (price > balance)
+            return false;
+
+        // A large balance is rounded by the comparison, and must not be overdrawn for it.
+        add(-Math.Min((int)price, balance));
+        return true;
     }
 }

@@ -22,7 +22,8 @@ public static class BarrackGridLayout
         foreach (var packsOfClass in packs.dataClassPacks)
         {
             var title = grid.Text("", 0, -depth - TitleHeight / 2, Width - 30, TitleHeight, 40);
-            (title.Phrase, title.Align, title.Color) = (packsOfClass[0].Title, TextAlign.Left, Palette.Gold);
+            (title.Align, title.Color) = (TextAlign.Left, Palette.Gold);
+            title.ShowTranslated(packsOfClass[0].Title);
             depth += TitleHeight;
 
             var columns = Math.Min(packsOfClass.Count, TilesPerLine);

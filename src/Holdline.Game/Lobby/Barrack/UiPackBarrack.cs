@@ -31,7 +31,7 @@ public sealed class UiPackBarrack : UiPopup
         bool isUnlock, Unlock unlock, Bonus bonus, string title, string spriteRender, int idPack, int idClass, TypeAlly typeAlly)
     {
         (this.unlock, this.idPack, this.idClass, this.typeAlly) = (unlock, idPack, idClass, typeAlly);
-        textTitle.Phrase = title;
+        textTitle.ShowTranslated(title);
         showcase.Show(spriteRender, idPack + 1, bonus);
         textCoin.Text = textGem.Text = unlock.IndexToUnlock.ToString(CultureInfo.InvariantCulture);
 

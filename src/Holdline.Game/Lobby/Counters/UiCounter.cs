@@ -26,9 +26,7 @@ public abstract class UiCounter : UiCanvas
     public void OnChange()
     {
         ShowBalance();
-        text.Node.KillTweens();
-        text.Node.LocalScale = new Vector2(1.25f);
-        text.Node.TweenScale(1, 0.25f).RealTime();
+        text.Node.Bounce(from: 1.25f);
     }
 
     protected override void OnStart()

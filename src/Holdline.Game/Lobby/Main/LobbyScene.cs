@@ -1,6 +1,9 @@
+using Holdline.Game.Lobby.Barrack;
 using Holdline.Game.Lobby.Counters;
 using Holdline.Game.Lobby.Daily;
+using Holdline.Game.Lobby.Map;
 using Holdline.Game.Lobby.Offers;
+using Holdline.Game.Lobby.Upgrade;
 
 namespace Holdline.Game.Lobby.Main;
 
@@ -18,6 +21,9 @@ public static class LobbyScene
         templates.SetScene(GameManager.LobbySceneIndex, () => Build(design));
         templates["Ui/UiGem"] = CounterLayout.BuildGem;
         templates["Ui/UiCoin"] = CounterLayout.BuildCoin;
+        templates["Ui/UiUpgrade"] = () => UpgradeLayout.BuildPanel(design);
+        templates["Ui/UiBarrack"] = () => BarrackLayout.Build(design);
+        templates["Ui/UiMapRender"] = () => MapLayout.BuildBrowser(design);
     }
 
     public static Node Build(DesignData design)
@@ -40,6 +46,8 @@ public static class LobbyScene
         var popups = root.Canvas("Popups", CanvasOrder.Popups);
         hud.Picture("ui/frames/flat", 0, 0, Screen.Width, Screen.Height).Color = Palette.Outline.Faded(0.3f);
 
+        var level = MapLayout.BuildLevel(hud);
+        var map = MapLayout.BuildMap(hud, design);
         var main = hud.Child("UiMainLobby");
         var settings = main.IconButton("Settings", "ui/icons/gear", ButtonStyle.Blue, -455, CounterLayout.Y, 116);
         var shop = SideButton(main, "Shop", "ui/icons/shop", -SideX, 0);
@@ -71,9 +79,14 @@ public static class LobbyScene
         var lobby = root.Add(new UiLobbyManager
         {
             uiMainLobby = mainLobby,
+            uiLevel = level,
+            uiMap = map,
+            uiUnlock = UpgradeLayout.BuildUnlock(popups),
+            uiPackBarrack = BarrackLayout.BuildPopup(popups),
+            objTutorial = UpgradeLayout.BuildTutorial(hints),
             btnShop = shop.Button,
-            listTutorial1 = [mainLobby],
-            listTutorialFull = [mainLobby, shop.Panel, barrack.Panel, spin.Panel],
+            listTutorial1 = [mainLobby, level, map],
+            listTutorialFull = [mainLobby, level, map, shop.Panel, barrack.Panel, spin.Panel],
             imgWarnningShop = shop.Badge,
             imgWarnningSpin = spin.Badge,
             imgWarningBarrack = barrack.Badge,
@@ -92,6 +105,9 @@ public static class LobbyScene
         settings.Clicked += lobby.LoadUiSetting;
         spin.Button.Clicked += lobby.LoadUiSpin;
         quests.Button.Clicked += () => lobby.uiDailyQuest.Show(true);
+        barrack.Button.Clicked += lobby.LoadUiBarrack;
+        foreach (var postcard in map.Node.FindBelow<Button>())
+            postcard.Clicked += lobby.LoadUiMapRender;
         return lobby;
     }
 

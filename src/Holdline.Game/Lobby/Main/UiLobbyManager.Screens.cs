@@ -1,3 +1,6 @@
+using Holdline.Game.Lobby.Barrack;
+using Holdline.Game.Lobby.Map;
+
 namespace Holdline.Game.Lobby.Main;
 
 // The screens that are made on first use and kept for the rest of the visit.
@@ -8,11 +11,16 @@ public sealed partial class UiLobbyManager
     public required Node canvasSetting;
     public required Node canvasBarrack;
     public required Node canvasMapRender;
-    public required Node canvasUpgrade;
     public required Node canvasSpin;
+    public UiBarrack? uiBarrack;
 
+    private UiMapRender? uiMapRender;
     private Node? objGem;
     private Node? objCoin;
+
+    public void LoadUiBarrack() => (uiBarrack ??= Create<UiBarrack>("Ui/UiBarrack", canvasBarrack)).Show(true);
+
+    public void LoadUiMapRender() => (uiMapRender ??= Create<UiMapRender>("Ui/UiMapRender", canvasMapRender)).Show(true);
 
     public void LoadGemCoin()
     {

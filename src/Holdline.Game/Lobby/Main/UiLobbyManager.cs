@@ -1,9 +1,19 @@
+using Holdline.Game.Lobby.Barrack;
+using Holdline.Game.Lobby.Map;
+using Holdline.Game.Lobby.Upgrade;
+
 namespace Holdline.Game.Lobby.Main;
 
 /// <summary>The root of the lobby's screens: it shows what fits the player's level and keeps the badges up to date.</summary>
 public sealed partial class UiLobbyManager : Component
 {
+    private const float UpgradeDelay = 0.5f;
+
     public required UiMainLobby uiMainLobby;
+    public required UiUnlock uiUnlock;
+    public required UiLevel uiLevel;
+    public required UiMap uiMap;
+    public required UiPackBarrack uiPackBarrack;
     public required Button btnShop;
 
     /// <summary>The reduced lobby of the first levels.</summary>
@@ -21,6 +31,8 @@ public sealed partial class UiLobbyManager : Component
     /// <summary>Sets the lobby up, once a visit.</summary>
     public void Init()
     {
+        uiLevel.Init();
+        uiMap.Init();
         CheckDailyReward();
         RenewDailyQuests();
         var level = Data.GetLevel();
@@ -30,6 +42,7 @@ public sealed partial class UiLobbyManager : Component
         if (NoTutorial || level >= LobbyLevels.Upgrades)
         {
             LoadGemCoin();
+            Delay(UpgradeDelay, LoadUiUpgrade);
         }
 
         RefreshBadges(LobbyLevels.QuestBadge);
@@ -38,6 +51,7 @@ public sealed partial class UiLobbyManager : Component
     /// <summary>Refreshes the upgrade panel and the badges, after anything that may have changed them.</summary>
     public void InitBarrack()
     {
+        uiUpgrade?.Init();
         RefreshBadges(DataManager.FirstQuestLevel);
     }
 

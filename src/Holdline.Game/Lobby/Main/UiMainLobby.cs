@@ -24,6 +24,7 @@ public sealed class UiMainLobby : UiCanvas
 
     public void OnClickBtnTapToPlay()
     {
+        Root.vibrateManager.Vibate(100);
         btnTapToPlay.Enabled = false;
         Root.GoToLevel();
     }

@@ -1,5 +1,4 @@
 using Holdline.Engine.Animation;
-using Holdline.Engine.Particles;
 
 namespace Holdline.Game.Lobby.Upgrade;
 
@@ -7,16 +6,6 @@ namespace Holdline.Game.Lobby.Upgrade;
 public static class PackLayout
 {
     private const float NodeStep = 68;
-
-    private static readonly ParticleStyle Twinkle = new("effects/spark")
-    {
-        Rate = 7,
-        Area = new Vector2(560, 480),
-        Lifetime = (0.7f, 1.2f),
-        Size = (0.6f, 1.4f),
-        Speed = (10, 40),
-        FadeIn = 0.4f,
-    };
 
     /// <summary>A figure with its feet at one height and its nodes at another.</summary>
     public static PackView View(Node parent, TypeAlly kind, DesignData design, float feetY, float nodesY, float zoom)
@@ -44,13 +33,10 @@ public static class PackLayout
     public static PackShowcase Showcase(Node parent, float y)
     {
         var stand = parent.Child("Showcase", 0, y);
-        var window = stand.Picture("ui/frames/inset", 0, 0, 700, 560).Node.Box("Window", 0, 0, 680, 540);
-        window.ClipsChildren = true;
-        window.Rays(0, 0, 900);
-        stand.Picture("lobby/podium", 0, -185, 440, 170);
-        var picture = stand.Picture("packs/drum-1", 0, 20, 400, 400);
+        stand.Showcase(0, 0, 720, 570);
+        stand.Picture("lobby/podium", 0, -170, 440, 170);
+        var picture = stand.Picture("packs/drum-1", 0, 35, 400, 400);
         picture.Node.Add(new Flourish { Breath = 0.015f, Period = 1.6f });
-        stand.Child("Twinkle").Add(new ParticleEmitter(Twinkle) { PlaysOnEnable = true, IsRealTime = true });
         var medal = stand.Picture("lobby/medal", -270, 190, 130, 156).Node;
         var bonus = stand.Picture("ui/frames/pill", 0, -345, 700, 100).Node;
         bonus.Picture("ui/icons/upgrade", -295, 0, 68, 68);

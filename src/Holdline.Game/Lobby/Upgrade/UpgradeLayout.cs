@@ -31,19 +31,6 @@ public static class UpgradeLayout
         Size = (0.35f, 0.55f),
     };
 
-    private static readonly ParticleStyle Confetti = new("effects/confetti")
-    {
-        Burst = 22,
-        Spread = 150,
-        Speed = (700, 1900),
-        Drag = 2.2f,
-        Gravity = 900,
-        Lifetime = (1.6f, 2.4f),
-        Size = (0.9f, 1.5f),
-        Spin = (-400, 400),
-        FadeOut = 0.25f,
-    };
-
     public static Node BuildPanel(DesignData design)
     {
         var root = new Node("UiUpgrade") { LocalPosition = new Vector2(0, CardY) };
@@ -78,9 +65,7 @@ public static class UpgradeLayout
             showcase = PackLayout.Showcase(popup.Panel, 140),
             btnContinue = popup.Panel.TextButton("Continue", "Unlock_Continue", ButtonStyle.Green, 0, -375, 460, 150),
         });
-        Color[] colors = [Palette.Gold, Palette.Red, Palette.Sky, Palette.Green];
-        popup.Root.Child("Confetti", 0, 250).Add(
-            new ParticleEmitter([.. colors.Select(color => Confetti with { Color = color })]) { PlaysOnEnable = true, IsRealTime = true });
+        popup.Root.Confetti(0, 250);
         return unlock;
     }
 
