@@ -12,7 +12,7 @@ internal static class Disk
     /// <summary>Whether an exception is the disk's doing rather than the program's.</summary>
     public static bool IsFault(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    /// <summary>Reads a file that holds one JSON object. Members that <paramref name="convert"/> gives null for are left out.</summary>
+    /// <summary>Reads a file that holds one JSON object. Members that convert to null are left out.</summary>
     /// <exception cref="JsonException">The file holds anything else.</exception>
     public static Dictionary<string, T> ReadObject<T>(string path, Func<JsonElement, T?> convert) where T : class
     {

@@ -71,7 +71,9 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
         {
             if (File.Exists(file))
             {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+                var aside = Enumerable.Range(1, int.MaxValue)
+                    .Select(number => $"{file}.damaged-{number}")
+                    .First(name => !Path.Exists(name));
                 File.Move(file, aside);
                 Log.Warning($"{file} is kept as {aside}.");
             }

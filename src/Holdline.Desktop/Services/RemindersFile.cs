@@ -9,7 +9,7 @@ namespace Holdline.Desktop.Services;
 public sealed class RemindersFile : INotificationCentre, IDisposable
 {
     private readonly BackgroundWriter writer;
-    private volatile ImmutableDictionary<string, NotificationChannel> channels = ImmutableDictionary<string, NotificationChannel>.Empty;
+    private volatile ImmutableDictionary<string, NotificationChannel> channels = [];
     private volatile ImmutableList<(Reminder Reminder, string ChannelId)> scheduled = [];
 
     public RemindersFile(string path) => writer = new BackgroundWriter(path, () => Disk.Replace(path, null, Write));

@@ -21,8 +21,9 @@ public sealed partial class GameDriver
         return Click("CloseAdvert");
     }
 
-    /// <summary>Waits until a rewarded advert is loaded: after the start, and for half a second after each one, none is.</summary>
-    public GameDriver WaitForAdvertSupply() => RunUntil(() => Services.Adverts.Rewarded.IsReady(""), 5, "a rewarded advert to load");
+    /// <summary>Waits until a rewarded advert is loaded, which takes 3 s from the start and 0.5 s from the last.</summary>
+    public GameDriver WaitForAdvertSupply() =>
+        RunUntil(() => Services.Adverts.Rewarded.IsReady(""), 5, "a rewarded advert to load");
 
     /// <summary>Cuts the connection and waits for the game to notice.</summary>
     public GameDriver GoOffline()

@@ -47,7 +47,8 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Starts the game and waits in the lobby. <paramref name="saved"/> adds further preferences.</summary>
     public static GameDriver Start(
-        int level = 1, int gold = 0, int gems = 0, GameOptions? options = null, int seed = 1, (string Key, object Value)[]? saved = null)
+        int level = 1, int gold = 0, int gems = 0, GameOptions? options = null, int seed = 1,
+        (string Key, object Value)[]? saved = null)
     {
         var save = SaveSetup.AtLevel(level, gold, gems);
         foreach (var (key, value) in saved ?? [])

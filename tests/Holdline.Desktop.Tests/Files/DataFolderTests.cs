@@ -8,10 +8,11 @@ public sealed class DataFolderTests
     public void ASecondCopyIsRefusedUntilTheFirstHasEnded()
     {
         using var scratch = new ScratchFolder();
-        using (new DataFolder(scratch["new/data"]))
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(scratch["new/data"])).Message);
+        var path = scratch["new/data"];
+        using (new DataFolder(path))
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(path)).Message);
 
-        new DataFolder(scratch["new/data"]).Dispose();
+        new DataFolder(path).Dispose();
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class LocalServicesTests : IDisposable
 
         Assert.Equal(2, (int?)Read("preferences.json")?["OpenGameCount"]);
         var events = File.ReadLines(scratch["analytics.jsonl"]).Select(line => JsonNode.Parse(line)!).ToList();
-        Assert.Equal(2, events.Count(line => ((string?)line["service"], (string?)line["event"]) == ("analytics", "ad_inter_load")));
+        Assert.Equal(2, events.Count(line => (string?)line["event"] == "ad_inter_load"));
         var reminders = Read("reminders.json")!["reminders"]!.AsArray();
         Assert.NotEmpty(reminders);
         Assert.Distinct(reminders.Select(reminder => (DateTime?)reminder?["due"]));

@@ -58,7 +58,8 @@ public sealed class FsmTests : IDisposable
         steps.Clear();
         machine.Start(3);
 
-        Assert.Equal(["A.exit", "A.exit", "B.exit", "T.enter", "Error: State cannont be changed on exit of the specified state"], steps);
+        Assert.Equal(
+            ["A.exit", "A.exit", "B.exit", "T.enter", "Error: State cannont be changed on exit of the specified state"], steps);
         Assert.Equal(3, machine.GetCurrentState());
     }
 
@@ -99,16 +100,17 @@ public sealed class FsmTests : IDisposable
         Assert.Single(first.GetActions());
     }
 
-    /// <summary>Adds an action that notes its steps, and runs <paramref name="once"/> the first time it takes a given one.</summary>
-    private void Add(FSMState state, string name, string? at = null, Action? once = null) => state.AddAction(new Probe(state, step =>
-    {
-        steps.Add($"{name}.{step}");
-        if (step != at)
-            return;
+    /// <summary>Adds an action that notes its steps, and runs <paramref name="once"/> when it first takes one.</summary>
+    private void Add(FSMState state, string name, string? at = null, Action? once = null) =>
+        state.AddAction(new Probe(state, step =>
+        {
+            steps.Add($"{name}.{step}");
+            if (step != at)
+                return;
 
-        at = null;
-        once?.Invoke();
-    }));
+            at = null;
+            once?.Invoke();
+        }));
 
     private sealed class Probe(FSMState owner, Action<string> onStep) : FSMAction(owner)
     {

@@ -11,7 +11,9 @@ public sealed class AdvertSupplyTests
         using var game = new GameDriver();
         var adverts = game.Services.Adverts;
         adverts.FailLoads = true;
-        var (interstitial, rewarded, banner) = (Failures(adverts.Interstitial), Failures(adverts.Rewarded), Failures(adverts.Banner));
+        var interstitial = Failures(adverts.Interstitial);
+        var rewarded = Failures(adverts.Rewarded);
+        var banner = Failures(adverts.Banner);
 
         game.RunUntil(() => rewarded.Count == 8, 200);
 

@@ -70,7 +70,8 @@ public sealed class RewardedAdvertTests : IDisposable
         game.Stage.Time.Scale = 0;
         Request();
         Assert.Equal((1, 0), (game.Stage.Time.Scale, rewards));
-        Assert.Equal("ads_reward_fail placement=Spin_Win errormsg=RewardedFailedToDisplay_500", game.Services.Events[^1].ToString());
+        Assert.Equal(
+            "ads_reward_fail placement=Spin_Win errormsg=RewardedFailedToDisplay_500", game.Services.Events[^1].ToString());
 
         game.Services.Adverts.FailDisplays = false;
         Request();

@@ -43,7 +43,7 @@ public abstract partial class AdsManager : Singleton<AdsManager>
 
     public abstract void ShowInterstitial(bool ignoreCapping = false);
 
-    /// <summary>Shows a rewarded advert and calls back if the reward is earned. With none ready, runs <paramref name="onNoADS"/>.</summary>
+    /// <summary>Shows a rewarded advert and calls back if the reward is earned. With none ready, runs onNoADS.</summary>
     public abstract void ShowRewarded(Action? callback, string placement, Action? onNoADS = null);
 
     public abstract void ShowBanner();

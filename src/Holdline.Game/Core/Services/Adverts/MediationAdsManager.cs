@@ -136,7 +136,7 @@ public sealed partial class MediationAdsManager(IAdMediation mediation, IAppOpen
     {
         slot.Loaded += onLoaded;
         slot.LoadFailed += onLoadFailed;
-        slot.RevenuePaid += paid =>
-            OnAdRevenuePaidEvent(new RevalueInfor(mediation.Name, paid.Network, paid.UnitId, paid.Placement, paid.Revenue, "USD"));
+        slot.RevenuePaid += paid => OnAdRevenuePaidEvent(
+            new RevalueInfor(mediation.Name, paid.Network, paid.UnitId, paid.Placement, paid.Revenue, "USD"));
     }
 }

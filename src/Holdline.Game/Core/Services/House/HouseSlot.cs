@@ -24,5 +24,6 @@ internal abstract class HouseSlot(HouseAdverts house, string format) : IAdSlot
 
     public abstract void Show(string unitId);
 
-    protected void CountImpression(string unitId) => RevenuePaid?.Invoke(new AdImpression(unitId, House.Name, format, Revenue: 0));
+    protected void CountImpression(string unitId) =>
+        RevenuePaid?.Invoke(new AdImpression(unitId, House.Name, format, Revenue: 0));
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Holdline.Game.Core.Services;
 
-/// <summary>A house advert that covers the screen. It can be closed at any time, but is watched only after its countdown.</summary>
+/// <summary>A full-screen house advert. It can be closed at any time, but is watched only after its countdown.</summary>
 public sealed class UiAdvertCard : Component
 {
     public const float RewardedSeconds = 3;

@@ -19,8 +19,8 @@ public sealed class HandleAttribution(IAttribution service, string mediationName
     public void LogEventLevelAchieved(string af_level, string af_score) =>
         Send("af_level_achieved", new() { ["af_level"] = af_level, ["af_score"] = af_score });
 
-    public void LogEventLevelAchieved(string af_game_type, string af_level, string af_score) =>
-        Send("af_level_achieved_mini", new() { ["af_level"] = af_level, ["af_score"] = af_score, ["af_game_type"] = af_game_type });
+    public void LogEventLevelAchieved(string af_game_type, string af_level, string af_score) => Send(
+        "af_level_achieved_mini", new() { ["af_level"] = af_level, ["af_score"] = af_score, ["af_game_type"] = af_game_type });
 
     /// <summary>Achievements are only noted in the log.</summary>
     public void LogEventAchievementUnlock(string content_id, string af_level) =>

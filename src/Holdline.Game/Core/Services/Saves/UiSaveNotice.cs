@@ -12,7 +12,7 @@ public sealed class UiSaveNotice : Component
     {
         // A disk can fail in the middle of a battle, so the notice keeps to the top and covers nothing else.
         var canvas = root.Canvas("SaveNoticeCanvas", CanvasOrder.Notices);
-        var panel = canvas.Picture("ui/frames/panel", 0, 620, 1000, 320).Node.Hidden();
+        var panel = canvas.Picture("ui/frames/panel", 0, 660, 1000, 320).Node.Hidden();
         panel.Add(new Control());
         panel.Picture("ui/icons/alert", -395, 6, 120, 120);
         panel.Picture("ui/frames/header", 0, 160, 520, 96).Node.Term("Save_Title", 0, Kit.FaceLift, 460, 70, 48);
