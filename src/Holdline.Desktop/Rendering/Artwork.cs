@@ -48,7 +48,8 @@ internal sealed class Artwork(SKPicture picture, Rect bounds, float sharpness) :
     {
         for (var level = 0; level < Levels; level++)
         {
-            if (slots[level].Raster is { } raster && raster.LastFrame < frame && (level != NaturalLevel || raster.OwnTexture != null))
+            var raster = slots[level].Raster;
+            if (raster?.LastFrame < frame && (level != NaturalLevel || raster.OwnTexture != null))
                 slots[level].Replace(null);
         }
     }
@@ -104,7 +105,8 @@ internal sealed class Artwork(SKPicture picture, Rect bounds, float sharpness) :
     {
         for (var distance = 1; distance < Levels; distance++)
         {
-            if ((slots[Math.Min(level + distance, Levels - 1)].Raster ?? slots[Math.Max(level - distance, 0)].Raster) is { } raster)
+            var (finer, coarser) = (Math.Min(level + distance, Levels - 1), Math.Max(level - distance, 0));
+            if ((slots[finer].Raster ?? slots[coarser].Raster) is { } raster)
                 return raster;
         }
 

@@ -57,6 +57,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose() => Page.Dispose();
 
+    /// <summary>Whether a raster fits on a shelf without wasting much of its height.</summary>
+    private static bool Suits(Rectangle free, int width, int height) =>
+        free.Width >= width && free.Height >= height && free.Height <= height + height / 4 + ShelfStep;
+
     private bool IsLarge(Raster raster) =>
         Math.Max(raster.Width, raster.Height) > Page.Width / 2 || raster.Width * raster.Height > Page.Width * Page.Height / 20;
 
@@ -64,8 +68,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         // A shelf is kept as the part of it that is still free.
         var index = 0;
-        var tallest = height + height / 4 + ShelfStep;
-        while (index < shelves.Count && (shelves[index].Width < width || shelves[index].Height < height || shelves[index].Height > tallest))
+        while (index < shelves.Count && !Suits(shelves[index], width, height))
             index++;
 
         if (index == shelves.Count)

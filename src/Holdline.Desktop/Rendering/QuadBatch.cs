@@ -9,7 +9,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private const int Capacity = 8000;
 
     private static readonly int[] QuadCorners = [0, 1, 2, 1, 3, 2];
-    private static readonly short[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (short)(i / 6 * 4 + QuadCorners[i % 6]))];
+    private static readonly short[] Indices =
+        [.. Enumerable.Range(0, Capacity * 6).Select(i => (short)(i / 6 * 4 + QuadCorners[i % 6]))];
 
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly SpriteEffect effect = new(device);
@@ -37,7 +38,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = pixels;
     }
 
-    /// <summary>Adds the texels from <paramref name="from"/> to <paramref name="to"/>, laid from a corner along two sides.</summary>
+    /// <summary>Adds a rectangle of texels, laid from a corner along two sides.</summary>
     public void Add(Texture2D source, Vector2 from, Vector2 to, Vector2 corner, Vector2 across, Vector2 down, Xna.Color color)
     {
         if (source != texture || count == Capacity)

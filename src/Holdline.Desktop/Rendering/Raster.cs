@@ -7,7 +7,7 @@ namespace Holdline.Desktop.Rendering;
 /// <summary>An artwork's premultiplied pixels at one scale, and where they are on the graphics card.</summary>
 internal sealed class Raster
 {
-    /// <summary>The edge is repeated this far outwards, so that filtering never reads a neighbour and tiles meet cleanly.</summary>
+    /// <summary>The edge is repeated outwards, so that filtering reads no neighbour and tiles meet cleanly.</summary>
     public const int Gutter = 1;
 
     public Raster(SKPicture picture, Rect bounds, float scale)

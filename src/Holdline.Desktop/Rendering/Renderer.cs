@@ -150,8 +150,9 @@ public sealed class Renderer(GraphicsDevice device, ContentFolder content) : IDi
         if (across.Y == 0 && Vector2.LessThanOrEqualAll(Vector2.Abs(across + down - face.Size), new Vector2(0.51f)))
             (corner, across, down) = (Vector2.Round(corner), face.Size with { Y = 0 }, face.Size with { X = 0 });
 
+        var untinted = Premultiply(Color.White with { A = item.Color.A }, isAdditive: false);
         if (outline != null)
-            Add(outline, Vector2.Zero, outline.Size, corner, across, down, Premultiply(Color.White with { A = item.Color.A }, false));
+            Add(outline, Vector2.Zero, outline.Size, corner, across, down, untinted);
         Add(face, Vector2.Zero, face.Size, corner, across, down, Premultiply(item.Color, item.IsAdditive));
     }
 

@@ -22,7 +22,7 @@ public static class GalleryCommand
         var scenes = Catalogue.Scenes.Where(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (scenes.Count == 0 || width is < 90 or > 2160)
         {
-            Console.Error.WriteLine(scenes.Count == 0 ? $"No scene's name contains '{only}'." : "--width must be from 90 to 2160.");
+            Console.Error.WriteLine(scenes.Count == 0 ? $"No scene's name contains '{only}'." : "--width must be 90 to 2160.");
             return 1;
         }
 

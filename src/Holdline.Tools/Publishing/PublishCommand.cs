@@ -32,8 +32,8 @@ public static class PublishCommand
         // Built apart, so that another platform's files never mix with the everyday build's.
         using var build = Process.Start("dotnet",
         [
-            "publish", content.PathOf("../src/Holdline.Desktop"), "-c", "Release", "-r", runtime, "--self-contained", "-o", output,
-            "--artifacts-path", content.PathOf("../artifacts/publish-build"), "-v", "quiet", "--nologo",
+            "publish", content.PathOf("../src/Holdline.Desktop"), "-c", "Release", "-r", runtime, "--self-contained",
+            "-o", output, "--artifacts-path", content.PathOf("../artifacts/publish-build"), "-v", "quiet", "--nologo",
             "-p:PublishReadyToRun=true", "-p:DebugType=embedded", $"-p:ApplicationIcon={icon}",
         ]);
         build.WaitForExit();
@@ -68,7 +68,8 @@ public static class PublishCommand
         // An icon file is a directory of pictures: here one, of 256 x 256 in 32 bits, followed by its length and its place.
         byte[] directory = [0, 0, 1, 0, 1, 0, 0, 0, 0, 0, 1, 0, 32, 0];
         var path = Path.Combine(folder, "Holdline.ico");
-        File.WriteAllBytes(path, [.. directory, .. BitConverter.GetBytes(png.Length), .. BitConverter.GetBytes(directory.Length + 8), .. png]);
+        byte[] entry = [.. BitConverter.GetBytes(png.Length), .. BitConverter.GetBytes(directory.Length + 8)];
+        File.WriteAllBytes(path, [.. directory, .. entry, .. png]);
         return path;
     }
 }

@@ -16,7 +16,8 @@ public sealed class RenderFixture : IDisposable
     {
         Directory.CreateDirectory(content.PathOf("art"));
         Write("halves", "", """<path d="M-50-50h50v100h-50z" fill="#f00"/><path d="M0-50h50v100h-50z" fill="#00f"/>""");
-        Write("frame", "data-slice='21 21 21 21'", """<path d="M-50-50h100v100h-100z" fill="#f00"/><path d="M-29-29h58v58h-58z" fill="#0f0"/>""");
+        Write("frame", "data-slice='21 21 21 21'",
+            """<path d="M-50-50h100v100h-100z" fill="#f00"/><path d="M-29-29h58v58h-58z" fill="#0f0"/>""");
         Write("broken", "", "<g><path></g>");
         new Thread(() =>
         {

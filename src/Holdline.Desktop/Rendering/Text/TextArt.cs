@@ -79,11 +79,11 @@ internal sealed class TextArt : IDisposable
     private static Artwork Record(SKPath shape, SKRect extent, SKColor color, float spread, float drop)
     {
         using var recorder = new SKPictureRecorder();
-        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 2 * spread, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         var canvas = recorder.BeginRecording(SKRect.Create(extent.Size));
         canvas.Translate(-extent.Left, -extent.Top);
         canvas.DrawPath(shape, paint);
-        paint.Style = SKPaintStyle.Stroke;
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * spread);
         if (spread > 0)
             canvas.DrawPath(shape, paint);
         if (drop > 0)
@@ -92,6 +92,7 @@ internal sealed class TextArt : IDisposable
             canvas.DrawPath(shape, paint);
         }
 
-        return new Artwork(recorder.EndRecording(), new Rect(extent.Left, -extent.Bottom, extent.Right, -extent.Top), sharpness: 1);
+        var bounds = new Rect(extent.Left, -extent.Bottom, extent.Right, -extent.Top);
+        return new Artwork(recorder.EndRecording(), bounds, sharpness: 1);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class TextLayout
         {
             var room = run.Wraps ? run.Box.X / FontSize - 2 * Margin : float.MaxValue;
             Lines = [.. paragraphs.SelectMany(paragraph => Wrap(paragraph, room))];
-            var size = new Vector2(Lines.Max(line => WidthOf(line)), (Lines.Count - 1) * LineHeight + 1) + new Vector2(2 * Margin);
+            var size = new Vector2(Lines.Max(WidthOf), (Lines.Count - 1) * LineHeight + 1) + new Vector2(2 * Margin);
             var largest = Math.Min(run.Box.X / size.X, run.Box.Y / size.Y);
             if (largest >= FontSize || !run.Wraps || FontSize < 1)
             {
@@ -64,12 +64,14 @@ internal sealed class TextLayout
         yield return text[start..];
     }
 
-    private static bool MayBreak(Glyph before, Glyph after) =>
-        !after.IsSpace && (before.IsSpace || ((IsUnspaced(before) || IsUnspaced(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)));
+    private static bool MayBreak(Glyph before, Glyph after) => before.IsSpace || after.IsSpace
+        ? !after.IsSpace
+        : (IsUnspaced(before) || IsUnspaced(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before);
 
     /// <summary>Kana, ideographs and their punctuation; Korean has spaces, and breaks at them.</summary>
     private static bool IsUnspaced(Glyph glyph) =>
         glyph.Character.Value is (>= 0x3000 and <= 0x30ff) or (>= 0x3400 and <= 0x9fff) or (>= 0xff00 and <= 0xff9f);
 
-    private static bool IsIn(string characters, Glyph glyph) => glyph.Character.IsBmp && characters.Contains((char)glyph.Character.Value);
+    private static bool IsIn(string characters, Glyph glyph) =>
+        glyph.Character.IsBmp && characters.Contains((char)glyph.Character.Value);
 }
