@@ -1,0 +1,120 @@
+using Holdline.Game.Core.Root;
+using Holdline.Game.Core.Screens;
+using Holdline.Game.Lobby.Barrack;
+using Holdline.Game.Lobby.Counters;
+using Holdline.Game.Lobby.Main;
+using Holdline.Game.Lobby.Upgrade;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Game.Tests.Lobby;
+
+public sealed class MainLobbyTests
+{
+    private const string Always = "Play Settings Map NextMap";
+    private const string Full = "Advert AddGem AddGold Shop Barrack Spin StarterOffer NoAdsOffer";
+
+    [Theory]
+    [InlineData(1, false, "", 0, 1)]
+    [InlineData(3, false, "", 0, 0)]
+    [InlineData(5, false, "Advert", 0, 0)]
+    [InlineData(8, false, "Advert NoAdsOffer", 0, 0)]
+    [InlineData(9, false, Full, 2, 1)]
+    [InlineData(11, false, Full + " Quests", 2, 0)]
+    [InlineData(16, false, Full + " Quests", 2, 1)]
+    [InlineData(1, true, "Advert Shop Barrack Spin", 0, 0)]
+    [InlineData(9, true, Full, 2, 0)]
+    public void TheLobbyOpensUpLevelByLevel(int level, bool noTutorial, string buttons, int badges, int pointers)
+    {
+        using var game = GameDriver.Start(level, options: new GameOptions { NoTutorial = noTutorial }).Run(0.5f);
+
+        var reachable = game.ReachableControls().OfType<ButtonExtension>().Select(button => button.Node.Name).Distinct();
+        Assert.Equal($"{Always} {buttons}".TrimEnd().Split(' ').Order(), reachable.Order());
+        Assert.Equal(badges, game.Stage.FindAll<Badge>().Count(badge => badge.IsLive));
+        Assert.Equal(pointers, game.Stage.FindAll<HandHint>().Count(hand => hand.IsLive));
+        Assert.Contains($"LEVEL {level}", game.Texts("UiLevel"));
+    }
+
+    [Theory]
+    [InlineData("2026/03/10 11:00:00")]
+    [InlineData("not a time")]
+    public void AStarterOfferThatIsOverOrUnreadableStaysHidden(string stamp)
+    {
+        using var game = GameDriver.Start(level: 10, saved: [("TimeStartStartPack", stamp)]);
+
+        Assert.Null(game.Reachable("StarterOffer"));
+        Assert.NotNull(game.Reachable("Quests"));
+    }
+
+    [Fact]
+    public void TheUpgradeTutorialPaysOnceAndEndsWithTheThirdUpgrade()
+    {
+        using var game = GameDriver.Start(level: 4).WaitFor<UiUpgrade>().Run(0.3f);
+        var tutorial = game.Find<UiLobbyManager>().objTutorial;
+        Assert.Equal(["100"], game.Texts("GoldCounter"));
+
+        game.Click("UpgradeBarel/Gold").Click("UpgradeMeleeAlly/Gold");
+        Assert.True(tutorial.Active);
+        game.Click("UpgradeRangeAlly/Gold");
+        Assert.False(tutorial.Active);
+
+        var gold = game.Saved("Gold");
+        game.Restart().WaitFor<UiUpgrade>();
+        Assert.Equal(gold, game.Saved("Gold"));
+        Assert.False(game.Find<UiLobbyManager>().objTutorial.Active);
+    }
+
+    [Fact]
+    public void APlayerWhoCannotAffordTheTutorialsUpgradesPlaysOn()
+    {
+        using var game = GameDriver.Start(level: 4).WaitFor<UiUpgrade>();
+        game.Data.AddGold(-100);
+
+        game.Click("Play").WaitForScene();
+
+        Assert.Equal(GameState.IN_GAME, game.Root.gameFSM.CurrentGameState);
+    }
+
+    [Fact]
+    public void PlayActsOnce()
+    {
+        using var game = GameDriver.Start(level: 2);
+        var play = game.Reachable("Play")!.Node.Position;
+
+        game.Tap(play).Tap(play).Run(0.25f).Tap(play).Run(0.25f);
+
+        Assert.Equal([100], game.Services.Vibrations);
+    }
+
+    [Fact]
+    public void TheBarrackTutorialScrollsOnceAndTakesItsPointerAway()
+    {
+        using var game = GameDriver.Start(level: 16);
+
+        game.Click("Barrack");
+        var barrack = game.Find<UiBarrack>();
+        Assert.NotNull(game.Reachable("RangeAlly5/Gem"));
+
+        game.Click("UiBarrack/Close");
+        Assert.False(game.Shows<HandHint>());
+
+        game.Click("Barrack");
+        Assert.NotNull(game.Reachable("Barel5/Gem"));
+        Assert.Same(barrack, Assert.Single(game.Stage.FindAll<UiBarrack>()));
+    }
+
+    [Fact]
+    public void TheCountersFollowTheBalanceUntilTheLobbyEnds()
+    {
+        using var game = GameDriver.Start(level: 5, gold: 7, gems: 3);
+        game.Data.AddGold(1_250_000);
+        game.Data.AddGem(4);
+        Assert.Equal(["1.2M"], game.Texts("GoldCounter"));
+        Assert.Equal(["7"], game.Texts("GemCounter"));
+
+        var counter = game.Find<UiGem>();
+        game.Root.OnReload();
+        game.WaitForScene().Data.AddGem(1);
+        Assert.Equal("7", counter.text.Text);
+        Assert.Equal(["8"], game.Texts("GemCounter"));
+    }
+}
