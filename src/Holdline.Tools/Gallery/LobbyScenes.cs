@@ -1,5 +1,6 @@
 using Holdline.Game.Core.Records;
 using Holdline.Game.Lobby.Barrack;
+using Holdline.Game.Lobby.Main;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Gallery;
@@ -47,6 +48,7 @@ public static class LobbyScenes
 
         game.Data.SetReward(TypeAlly.RangeAlly);
         game.Data.AddGold(-100_000);
+        game.Find<UiLobbyManager>().InitBarrack();
         game.Run(0.8f);
         studio.Snap();
     }

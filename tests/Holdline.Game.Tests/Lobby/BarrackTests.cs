@@ -54,6 +54,17 @@ public sealed class BarrackTests
     }
 
     [Fact]
+    public void GemsFromAShopOpenedOverTheBarrackRaiseItsTilesBadges()
+    {
+        using var game = OpenBarrack(TypeUnlock.Gem, balance: 39);
+
+        game.Click("AddGem").Data.AddGem(1);
+        game.Click("UiShop/Close").Run(0.3f);
+
+        Assert.True(game.Named(Concrete).FindBelow<Badge>().Single().IsLive);
+    }
+
+    [Fact]
     public void OneGemShortTheMessageRisesFromTheSamePlaceEachTime()
     {
         using var game = OpenBarrack(TypeUnlock.Gem, balance: 39);

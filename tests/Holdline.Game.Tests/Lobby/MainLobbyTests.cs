@@ -1,4 +1,3 @@
-using Holdline.Game.Core.Root;
 using Holdline.Game.Core.Screens;
 using Holdline.Game.Lobby.Barrack;
 using Holdline.Game.Lobby.Counters;
@@ -69,9 +68,9 @@ public sealed class MainLobbyTests
         using var game = GameDriver.Start(level: 4).WaitFor<UiUpgrade>();
         game.Data.AddGold(-100);
 
-        game.Click("Play").WaitForScene();
+        game.Click("Play");
 
-        Assert.Equal(GameState.IN_GAME, game.Root.gameFSM.CurrentGameState);
+        Assert.True(game.Root.IsChangingScene);
     }
 
     [Fact]

@@ -53,5 +53,5 @@ public sealed class UiBarrack : UiCanvas
         uiCurrentBarrack.OnChangePackAlly(typeAlly, idPack, idClass);
     }
 
-    private void InitGrids() => elementAllyUiBarracks.ForEach(grid => grid.Init());
+    public void InitGrids() => elementAllyUiBarracks.ForEach(grid => grid.Init());
 }

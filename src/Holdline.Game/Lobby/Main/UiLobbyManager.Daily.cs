@@ -19,19 +19,19 @@ public sealed partial class UiLobbyManager
         if (!Data.CheckDaily())
             return;
 
-        var popup = Create<UiDailyReward>(DailyTemplates.RewardPath, canvasDaily);
+        var popup = Stage.Spawn<UiDailyReward>(DailyTemplates.RewardPath, canvasDaily);
         popup.Init(DailyGold);
         popup.Show(true);
     }
 
     public void LoadUiSpin()
     {
-        uiSpin ??= Create<UiSpin>(SpinTemplates.Path, canvasSpin);
+        uiSpin ??= Stage.Spawn<UiSpin>(SpinTemplates.Path, canvasSpin);
         uiSpin.Init();
         uiSpin.Show(true);
     }
 
-    public void LoadUiSetting() => (uiSetting ??= Create<UiSetting>(SettingTemplates.InLobby, canvasSetting)).Show(true);
+    public void LoadUiSetting() => (uiSetting ??= Stage.Spawn<UiSetting>(SettingTemplates.InLobby, canvasSetting)).Show(true);
 
     private static void RenewDailyQuests()
     {

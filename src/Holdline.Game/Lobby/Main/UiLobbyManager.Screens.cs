@@ -18,14 +18,14 @@ public sealed partial class UiLobbyManager
     private Node? objGem;
     private Node? objCoin;
 
-    public void LoadUiBarrack() => (uiBarrack ??= Create<UiBarrack>("Ui/UiBarrack", canvasBarrack)).Show(true);
+    public void LoadUiBarrack() => (uiBarrack ??= Stage.Spawn<UiBarrack>("Ui/UiBarrack", canvasBarrack)).Show(true);
 
-    public void LoadUiMapRender() => (uiMapRender ??= Create<UiMapRender>("Ui/UiMapRender", canvasMapRender)).Show(true);
+    public void LoadUiMapRender() => (uiMapRender ??= Stage.Spawn<UiMapRender>("Ui/UiMapRender", canvasMapRender)).Show(true);
 
     public void LoadGemCoin()
     {
-        objGem = Create<UiCanvas>("Ui/UiGem", canvasCoinGem).Node;
-        objCoin = Create<UiCanvas>("Ui/UiCoin", canvasCoinGem).Node;
+        objGem = Stage.Spawn<UiCanvas>("Ui/UiGem", canvasCoinGem).Node;
+        objCoin = Stage.Spawn<UiCanvas>("Ui/UiCoin", canvasCoinGem).Node;
     }
 
     public void ActiveCoinGem(bool isActive)
@@ -33,6 +33,4 @@ public sealed partial class UiLobbyManager
         objCoin?.Active = isActive;
         objGem?.Active = isActive;
     }
-
-    private static T Create<T>(string path, Node parent) where T : UiCanvas => Stage.Spawn(Stage.Templates[path], parent).Get<T>();
 }

@@ -53,6 +53,10 @@ public sealed partial class UiLobbyManager : Component
     {
         uiUpgrade?.Init();
         RefreshBadges(DataManager.FirstQuestLevel);
+
+        // The counters open the shop over the barrack, and what is had there changes its tiles.
+        if (uiBarrack is { IsShown: true })
+            uiBarrack.InitGrids();
     }
 
     public void OnClickBtnShop() => GameManager.Instance.GetUiShop(TypeCamera.Lobby).Show(true);
