@@ -7,7 +7,7 @@ namespace Holdline.Game.Lobby.Barrack;
 public static class BarrackLayout
 {
     private const float ListTop = 190;
-    private const float ListBottom = Kit.Floor + 24;
+    private const float ListBottom = Kit.Floor;
 
     public static Node Build(DesignData design)
     {
@@ -19,6 +19,7 @@ public static class BarrackLayout
 
         var (middle, height) = ((ListTop + ListBottom) / 2, ListTop - ListBottom);
         root.Picture("ui/frames/panel-dark", 0, middle - 50, Screen.Width + 60, height + 140);
+        root.Picture("ui/frames/flat", 0, ListBottom - 50, Screen.Width, 100).Color = Palette.Outline;
         var scroll = ScrollView.AddTo(root.Box("List", 0, middle, Screen.Width, height), 0);
         List<ElementAllyUiBarrack> grids =
             [.. Enum.GetValues<TypeAlly>().Select(kind => BarrackGridLayout.Append(scroll.Content, kind, design.Unlock[kind]))];
@@ -56,8 +57,8 @@ public static class BarrackLayout
             btnUnlockGem = gem,
             textCoin = textCoin,
             textGem = textGem,
-            uiNotEnoughGold = panel.NotEnoughGold(0, -300),
-            uiNotEnoughGem = panel.NotEnoughGem(0, -300),
+            uiNotEnoughGold = panel.NotEnoughGold(0, -110),
+            uiNotEnoughGem = panel.NotEnoughGem(0, -110),
         });
         popup.AddClose().Clicked += () => pack.Show(false);
         return pack;

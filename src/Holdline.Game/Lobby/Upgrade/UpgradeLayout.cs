@@ -49,7 +49,7 @@ public static class UpgradeLayout
     public static Node BuildTutorial(Node hints)
     {
         var root = hints.Child("UpgradeTutorial").Hidden();
-        root.Bubble("Upgrade_Hint", 0, 110, 720, 220);
+        root.Bubble("Upgrade_Hint", 0, 110, 670, 200);
         for (var card = -1; card <= 1; card++)
             root.Picture("ui/icons/arrow-down", card * CardStep, -292, 84, 84).Node.Add(new Flourish { Bob = new Vector2(0, 10) });
         root.Hand(100, CardY + ButtonY);
