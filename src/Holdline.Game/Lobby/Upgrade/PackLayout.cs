@@ -21,7 +21,8 @@ public static class PackLayout
             figure = figure,
             objLayerTypePack = (textNext.Node, progress.Picture("ui/icons/star-on", 128, 2, 44, 44).Node),
             objLayerNodeTypePack = (strip, full),
-            listNode = [.. Enumerable.Range(-1, PackView.Nodes).Select(i => strip.Picture("lobby/node-off", i * NodeStep, 0, 66, 32))],
+            listNode =
+                [.. Enumerable.Range(-1, PackView.Nodes).Select(i => strip.Picture("lobby/node-off", i * NodeStep, 0, 66, 32))],
             spriteOff = Stage.Current.Sprites["lobby/node-off"],
             spriteOn = Stage.Current.Sprites["lobby/node-on"],
             textPre = progress.Text("", -128, 0, 46, 52, 38),

@@ -51,7 +51,11 @@ public static class UpgradeLayout
         var root = hints.Child("UpgradeTutorial").Hidden();
         root.Bubble("Upgrade_Hint", 0, 110, 670, 200);
         for (var card = -1; card <= 1; card++)
-            root.Picture("ui/icons/arrow-down", card * CardStep, -292, 84, 84).Node.Add(new Flourish { Bob = new Vector2(0, 10) });
+        {
+            var arrow = root.Picture("ui/icons/arrow-down", card * CardStep, -292, 84, 84);
+            arrow.Node.Add(new Flourish { Bob = new Vector2(0, 10) });
+        }
+
         root.Hand(100, CardY + ButtonY);
         return root;
     }
