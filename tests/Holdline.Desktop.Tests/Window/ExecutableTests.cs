@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Holdline.Game.Core.PlayerData;
 using Holdline.Tools.Gallery;
 
 namespace Holdline.Desktop.Tests.Window;
@@ -12,8 +13,9 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public void PlaysWithARealMouseInALetterboxedWindowAndSavesWhenAskedToEnd()
     {
+        // Today's reward is taken already, or its popup would cover Play.
         var save = Path.Combine(folder, "preferences.json");
-        File.WriteAllText(save, """{ "Level": 2 }""");
+        File.WriteAllText(save, $$"""{ "date time": "{{Stamp.Write(DateTime.Now)}}" }""");
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen.Display, "--data-dir", folder, "--no-tutorial");
         game.WaitUntil("the first frame", () => Holds("logs/holdline.log", "First frame"));
