@@ -1,4 +1,4 @@
-using Holdline.Game.Battle.Level;
+using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui.Setting;
 using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Main;
@@ -26,7 +26,6 @@ public static class HoldlineGame
         SpinTemplates.Register(templates, design);
         DailyTemplates.Register(templates);
         SettingTemplates.Register(templates);
-
-        templates.SetScene(GameManager.LevelSceneIndex, () => LevelScene.Build(design));
+        LevelScene.Register(templates, design);
     }
 }

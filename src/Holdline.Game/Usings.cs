@@ -1,5 +1,9 @@
 global using Holdline.Engine;
+global using Holdline.Engine.Animation;
 global using Holdline.Engine.Drawing;
+global using Holdline.Engine.Navigation;
+global using Holdline.Engine.Particles;
+global using Holdline.Engine.Physics;
 global using Holdline.Engine.Scenes;
 global using Holdline.Engine.Timing;
 global using Holdline.Engine.Tweening;

@@ -1,0 +1,17 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The piercing bullet: hurts each enemy on its way once, and stops for none.</summary>
+public sealed class IronRangeRange : StraightBullet
+{
+    private readonly List<Collider> objHasAttack = [];
+
+    protected override void Hit(Collider other)
+    {
+        if (other.Enemy() is not { } enemy || objHasAttack.Contains(other))
+            return;
+
+        objHasAttack.Add(other);
+        if (!enemy.KnockDown() && !enemy.Block())
+            enemy.health.SubHealth(damage, BulletSource);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The rocket.</summary>
+public sealed class RocketFireBullet : BlastBullet;

@@ -1,0 +1,30 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A bullet that flies over everything to the point it was aimed at, and bursts there.</summary>
+public abstract class LobbedBullet : BulletBase
+{
+    public required float speedMove;
+    public required float radiusBreak;
+
+    /// <summary>The blast's look, drawn for a radius of 1.</summary>
+    public required Template objBoom;
+
+    public override void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
+    {
+        base.OnShoot(_damage, _postionTarget, _direction);
+        var seconds = Vector2.Distance(Node.Position, postionTarget) / speedMove;
+        Node.TweenPosition(postionTarget, seconds).Linear().Then(OnBreak);
+        Node.Find<Arc>()?.Begin(seconds);
+    }
+
+    public void OnBreak()
+    {
+        Stage.Spawn(objBoom, Node.Position).LocalScale = new Vector2(radiusBreak);
+        Blast();
+        Node.Destroy();
+    }
+
+    protected abstract void Blast();
+
+    protected bool Reaches(HealthBase health) => health.IsAliveWithin(Node.Position, radiusBreak);
+}

@@ -1,0 +1,39 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The rotor: it flies over everything until a hit knocks it down, and then walks like any zombie.</summary>
+public sealed class FlyEnermy(UnitParts parts) : FlyingEnermy(parts)
+{
+    /// <summary>Where the body, which carries the collider, ends up after the fall.</summary>
+    public required Vector2 positionOnGround;
+    public float timeAnimFall = 0.5f;
+    public bool isOnGround;
+
+    public override void OnBreak()
+    {
+        if (!isFlying || state == StateChar.Die)
+            return;
+
+        isFlying = false;
+        ChangeState(StateChar.Idle);
+        Animation.Falling(false);
+        body.TweenLocalPosition(positionOnGround, timeAnimFall).Eased(Ease.InQuad);
+        StartRoutine(WaitToFalling());
+    }
+
+    public override void OnTriggerStayChildDetect(Collider collider)
+    {
+        if (isFlying && collider.Tag == Tags.FinishModeSurvival)
+            OnBreak();
+        else
+            base.OnTriggerStayChildDetect(collider);
+    }
+
+    protected override bool Engages(Collider collider) => isOnGround || collider.Tag == Tags.FinishModeSurvival;
+
+    private IEnumerable<Wait> WaitToFalling()
+    {
+        yield return Wait.Seconds(timeAnimFall);
+        isOnGround = true;
+        Disengage();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The base of enemies that arrive by air, over barrels and buildings alike.</summary>
+public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts)
+{
+    public float xToMoveRight = -Battlefield.CorridorHalfWidth;
+    public float xToMoveLeft = Battlefield.CorridorHalfWidth;
+
+    protected override StateChar FirstState => StateChar.Fly;
+
+    protected override float AttackPeriod => timeAnimationAttack;
+
+    public override void OnEnterState(StateChar stateChar)
+    {
+        base.OnEnterState(stateChar);
+        if (stateChar != StateChar.Fly)
+            return;
+
+        Animation.Idle(true);
+        movement.ActiveMovement(false);
+        isFlying = true;
+    }
+
+    public override void OnUpdateState(StateChar stateChar)
+    {
+        base.OnUpdateState(stateChar);
+        if (stateChar != StateChar.Fly)
+            return;
+
+        var from = Node.Position;
+        if (from.X < xToMoveRight)
+            movement.FlyRight();
+        else if (from.X > xToMoveLeft)
+            movement.FlyLeft();
+        else
+            movement.FlyStraight();
+
+        if (Node.Position.X != from.X)
+            render.SetFlip(Node.Position.X < from.X);
+    }
+
+    public override void OnExitState(StateChar stateChar)
+    {
+        if (stateChar == StateChar.Fly)
+            movement.ActiveMovement(true);
+    }
+
+    // An idle flyer is one in the air, so a fight begins without the idle animation.
+    protected override void BeginFight() { }
+}

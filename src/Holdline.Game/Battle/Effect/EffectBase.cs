@@ -1,0 +1,36 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A particle effect that can destroy itself.</summary>
+public class EffectBase : Component
+{
+    public ParticleEmitter? particle;
+    public float timeAlive;
+
+    /// <summary>Destroys itself when its time is up, counted from its creation.</summary>
+    public bool isDead;
+
+    protected override Ticking Ticking => Ticking.None;
+
+    public void PlayParticle(bool isDestroy)
+    {
+        if (particle == null)
+            Log.Error("Null Particle When ");
+        particle?.Play();
+        if (isDestroy)
+            Delay(timeAlive, DestroyEffect);
+    }
+
+    public void DestroyEffect() => Node.Destroy();
+
+    public IEnumerable<Wait> WaitDoneParticle(Action actionOnDone, bool useTimeAlive, float timeDelay)
+    {
+        yield return Wait.Seconds((useTimeAlive ? timeAlive : 0) + timeDelay);
+        actionOnDone();
+    }
+
+    protected override void OnCreate()
+    {
+        if (isDead)
+            Delay(timeAlive, DestroyEffect);
+    }
+}

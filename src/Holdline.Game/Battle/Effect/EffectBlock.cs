@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The clang of a shot on a shield.</summary>
+public sealed class EffectBlock : EffectAttack;

@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The fumes of a poisoned unit, which last until their status removes them.</summary>
+public sealed class EffectPoison : EffectBase;

@@ -1,0 +1,37 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The second boss's health: two lives, and no hit counts between the end of the first and the refill.</summary>
+public sealed class HealthBoss2 : HealthBoss
+{
+    private const float GraceSeconds = 0.3f;
+
+    private int numberHealth = 2;
+    private bool canSubHealth = true;
+
+    public override void SubHealth(float number, string mess = "")
+    {
+        if (canSubHealth)
+            base.SubHealth(number, mess);
+        else
+            Level.pooling.poolEffect.SqawnAttackEffect(GetPositionHealth());
+    }
+
+    protected override void OnEmptied(float number)
+    {
+        if (--numberHealth == 0)
+        {
+            base.OnEmptied(number);
+            return;
+        }
+
+        StartRoutine(WaitAppear());
+        character.OnGetHit(0, false);
+    }
+
+    private IEnumerable<Wait> WaitAppear()
+    {
+        canSubHealth = false;
+        yield return Wait.Seconds(GraceSeconds);
+        canSubHealth = true;
+    }
+}

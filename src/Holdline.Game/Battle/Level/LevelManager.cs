@@ -1,0 +1,63 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>The base of a level's root: it decides the result, once, and announces it after a wait.</summary>
+public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager where T : LevelManager<T>
+{
+    private static T? instance;
+
+    public readonly TypeLevel typeLevel = typeLevel;
+    public float timeWaitToLose = 1;
+    public float timeWaitToWin = 0.6f;
+    public GameResult gameResult;
+
+    public event Action? PauseEvent;
+
+    public event Action? RemuseEvent;
+
+    public event Action? StartLevelEvent;
+
+    public event Action<GameResult>? EndGameEvent;
+
+    public event Action? ReviveEvent;
+
+    /// <summary>The root of the level being played. Code that also runs in the lobby asks <see cref="IsPresent"/> first.</summary>
+    public static T Instance => instance.Exists() ? instance : throw new InvalidOperationException("No level is loaded.");
+
+    public static bool IsPresent => instance.Exists();
+
+    public void OnPause() => PauseEvent?.Invoke();
+
+    public void OnRemuse() => RemuseEvent?.Invoke();
+
+    public void OnStartLevel() => StartLevelEvent?.Invoke();
+
+    public void OnRevive()
+    {
+        ReviveEvent?.Invoke();
+        gameResult = GameResult.NoDeciced;
+    }
+
+    /// <summary>Only the first result counts, and a level that the player is leaving has none.</summary>
+    public void OnEndGame(GameResult gameResult)
+    {
+        if (this.gameResult != GameResult.NoDeciced || Stage.IsUnloading || GameManager.Instance.IsChangingScene)
+            return;
+
+        if (gameResult == GameResult.Lose)
+            Time.Scale = 0;
+        if (gameResult != GameResult.NoDeciced)
+        {
+            this.TweenTimer(gameResult == GameResult.Win ? timeWaitToWin : timeWaitToLose)
+                .RealTime()
+                .Then(() => EndGameEvent?.Invoke(gameResult));
+        }
+
+        this.gameResult = gameResult;
+        GameManager.Instance.ChangeState(GameState.END_GAME);
+    }
+
+    /// <summary>Pauses or resumes without changing the time scale that the persistent root remembers.</summary>
+    public void OnFreezeGame(bool isFreeze) => Time.Scale = isFreeze ? 0 : 1;
+
+    protected static void InitSingleton(T t) => instance = t;
+}

@@ -1,0 +1,122 @@
+using Holdline.Game.Battle.Ui;
+
+namespace Holdline.Game.Battle;
+
+/// <summary>The level's root: picks the record, sets the level up, and holds its managers and earnings.</summary>
+public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.MainGame)
+    : LevelManager<LevelManagerMainGame>(kind)
+{
+    /// <summary>Past the last record, levels are drawn from this index on.</summary>
+    private const int FirstReplayedIndex = 45;
+    private const int FirstLateGameLevel = 40;
+
+    /// <summary>Long enough for the pools to fill, and over before the first turn.</summary>
+    public const float timeWaitLoadDataDone = 1.05f;
+
+    public readonly Camera cameraInGame = parts.Camera;
+    public readonly UiManagerMainGame uiManagerMainGame = parts.Screens;
+    public readonly CharManager charManager = new();
+    public readonly ObjectManager objectManager = parts.Objects;
+    public readonly NavMeshManager navMeshManager = parts.Navigation;
+    public readonly SqawnSystem sqawnSystem = parts.Spawner;
+    public readonly EnergyManager energyManager = parts.Energy;
+    public readonly Pooling pooling = parts.Pools;
+    public readonly DataGame dataGame = parts.Design.Game;
+    public readonly DataConfig dataConfig = parts.Design.Config;
+    public float goldEarn;
+    public float gemEarn;
+    public float currentTimePlay;
+
+    private DataLevel dataLevel = new();
+    private int currentLevel;
+    private int idCheckConfig = 1;
+    private int countChoose;
+    private bool hasShowInterChoose;
+
+    /// <summary>What enemies make for in a survival level; none in any other.</summary>
+    public HealthBase? SurvivalBase => typeLevel == TypeLevel.ModeSurvival ? objectManager.GetMap().healthFinish : null;
+
+    private static DataManager Data => GameManager.Instance.dataManager;
+
+    public int GetCurrentLevel() => currentLevel;
+
+    public int GetCurrentIndexLevel() => currentLevel - 1;
+
+    public DataLevel GetDataLevel() => dataLevel;
+
+    public float GetGoldToEarn() => MathF.Truncate(goldEarn);
+
+    public void AddGoldEarn(float gold) => goldEarn += gold;
+
+    public float GetGemEarn() => gemEarn;
+
+    public float GetTimePlay() => currentTimePlay;
+
+    /// <summary>Whether the player's win streak toughens the enemies, by the factor <see cref="GetConfigLevel"/>.</summary>
+    public bool CheckCanConfigLevel()
+    {
+        var level = Data.GetLevel();
+        if (level < FirstLateGameLevel)
+            return false;
+
+        if (level == FirstLateGameLevel)
+            Data.ResetConfigLevel();
+
+        var streak = Data.GetIndexCheck();
+        if (!dataGame.DataGrowConfigLevels.Exists(row => row.NumberCheckConfigLevel == streak))
+            return false;
+
+        idCheckConfig = streak;
+        return true;
+    }
+
+    public float GetConfigLevel() => idCheckConfig;
+
+    /// <summary>Says yes at most once a level, and never to the choice that a tutorial asks for.</summary>
+    public bool CheckShowAdsWhenChoose()
+    {
+        var level = Data.GetLevel();
+        if (level <= 1 || (level == 4 && countChoose++ == 0) || hasShowInterChoose)
+            return false;
+
+        return hasShowInterChoose = true;
+    }
+
+    public void LogAnalyticsStart() => HandleAnalytics.Instance.LogEventStart(Data.GetLevel(), Data.GetGold());
+
+    protected override void OnCreate()
+    {
+        var level = Math.Max(1, Data.GetLevel());
+        var levelMaxToReach = dataGame.DataLevels.Count;
+        currentLevel = level % levelMaxToReach;
+        SetUp(dataGame.DataLevels[level > levelMaxToReach ? Stage.Dice.Range(FirstReplayedIndex, levelMaxToReach) : level - 1]);
+        Delay(2, LogAnalyticsStart);
+    }
+
+    protected override void OnStart()
+    {
+        StartRoutine(WaitLoadDataDone());
+        GameManager.Instance.soundManager.PlaySoundInGame(true);
+    }
+
+    protected override void OnUpdate() => currentTimePlay += Time.Delta;
+
+    protected void SetUp(DataLevel record)
+    {
+        InitSingleton(this);
+        dataLevel = record;
+        gemEarn = record.gemDrop;
+        pooling.Init();
+        uiManagerMainGame.Init(dataConfig.configsForAlly);
+        energyManager.Init(record.Energy, record.isEnergySub);
+        objectManager.Init(record.DataMap);
+        navMeshManager.Build((int)record.DataMap.TypeShapeMap);
+        sqawnSystem.Init(record, dataGame.TimeDelay);
+    }
+
+    private IEnumerable<Wait> WaitLoadDataDone()
+    {
+        yield return Wait.RealSeconds(timeWaitLoadDataDone);
+        GameManager.Instance.OnLoadingSceneDone(GameState.IN_GAME);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A baton.</summary>
+public sealed class BatonMeleeWeapon : PunchingWeapon;

@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A flame thrower.</summary>
+public sealed class FireWeapon : BulletWeapon;

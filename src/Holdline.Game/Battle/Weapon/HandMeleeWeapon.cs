@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A fist.</summary>
+public sealed class HandMeleeWeapon : PunchingWeapon;

@@ -1,0 +1,10 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A node that stands in for a rig's muzzle bone. It catches up only when asked, so no rig is posed for it in vain.</summary>
+public sealed class Muzzle(Rig rig)
+{
+    public Node Node { get; } = rig.Node.Child("Muzzle");
+
+    /// <summary>Moves the node to where the bone is now, and returns that point.</summary>
+    public Vector2 Locate() => Node.Position = rig.BonePosition("muzzle");
+}

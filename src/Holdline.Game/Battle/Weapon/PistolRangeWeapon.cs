@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A pistol or a rifle.</summary>
+public sealed class PistolRangeWeapon : BulletWeapon;

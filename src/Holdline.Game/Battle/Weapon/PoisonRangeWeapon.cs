@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>Spits poison.</summary>
+public sealed class PoisonRangeWeapon : BulletWeapon;

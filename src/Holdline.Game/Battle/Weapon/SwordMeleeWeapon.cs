@@ -1,0 +1,4 @@
+namespace Holdline.Game.Battle;
+
+/// <summary>A sword.</summary>
+public sealed class SwordMeleeWeapon : PunchingWeapon;
