@@ -12,5 +12,6 @@ public static class Catalogue
         .. RigScenes.All,
         .. PackScenes.All,
         .. DailyScenes.All,
+        .. BattleScenes.All,
     ];
 }
