@@ -60,5 +60,9 @@ public static class DailyScenes
         using var game = GameDriver.Start(level: 12, gold: 1250, gems: 40);
         game.Click("Settings").Click("Haptic").Run(0.3f);
         studio.SnapLanguages("lobby");
+        game.Click("Close").Click("Play").WaitForScene();
+        game.Stage.Spawn<UiSetting>(SettingTemplates.InBattle, game.Stage.Scene.Canvas("Settings", CanvasOrder.Popups)).Show(true);
+        game.Run(0.5f);
+        studio.SnapLanguages("battle");
     }
 }

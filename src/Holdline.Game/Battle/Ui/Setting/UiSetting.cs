@@ -13,7 +13,9 @@ public sealed class UiSetting : UiPopup
     /// <summary>Whether the player has come far enough to be offered home and replay.</summary>
     public static bool OffersLeaving => Data.GetLevel() >= FirstLevelToLeave;
 
-    private static bool CanLeave => !Root.IsChangingScene;
+    private static LevelManagerMainGame? Level => LevelManagerMainGame.IsPresent ? LevelManagerMainGame.Instance : null;
+
+    private static bool CanLeave => !Root.IsChangingScene && Level is { gameResult: GameResult.NoDeciced };
 
     public override void Show(bool isShow)
     {
@@ -23,14 +25,11 @@ public sealed class UiSetting : UiPopup
             foreach (var toggle in elementUiSettings)
                 toggle.Init();
         }
+
+        Level?.OnFreezeGame(isShow);
     }
 
-    public void OnClickBtnClose()
-    {
-        // A battle that is being left stays frozen, or it could still be won or lost behind the clouds.
-        if (!Root.IsChangingScene)
-            Show(false);
-    }
+    public void OnClickBtnClose() => Show(false);
 
     public void OnClickBtnHome()
     {
