@@ -1,3 +1,4 @@
+using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Lobby.Shop;
 using Holdline.Tools.Playing;
 
@@ -18,7 +19,7 @@ public static class ShopScenes
 
     private static void Shop(Studio studio)
     {
-        var today = Game.Core.PlayerData.Stamp.Write(GameDriver.FirstDay.DateTime);
+        var today = Stamp.Write(GameDriver.FirstDay.DateTime);
         using var game = GameDriver.Start(
             level: 17, gold: 12450, gems: 20, saved: [("FreeGemShop", today), ("RewardGemShop", today), ("Number_RewardGemShop", 4)]);
         game.Click("Shop").Run(1);

@@ -3,7 +3,7 @@ namespace Holdline.Game.Lobby.Offers;
 /// <summary>Builds the lobby's four offer popups, hidden, under a canvas.</summary>
 public static class OfferLayout
 {
-    private const float BannerY = 265;
+    private const float BannerY = 295;
 
     public static UiNoadsPack BuildNoAds(Node canvas, DesignData design) => Build(canvas, Offer.NoAds, design, (panel, earn) =>
         new UiNoadsPack { uiScale = panel, uiCanvasEarn = earn });
@@ -20,15 +20,15 @@ public static class OfferLayout
     private static T Build<T>(Node canvas, Offer offer, DesignData design, Func<UiCanvas, UiCanvas, T> create)
         where T : UiOfferPopup
     {
-        var frame = canvas.Popup(offer.Name + "Popup", offer.TitleTerm, 980, 1130);
+        var frame = canvas.Popup(offer.Name + "Popup", offer.TitleTerm, 980, 1200);
         var banner = frame.Panel.Child("Banner", 0, BannerY);
         banner.LocalScale = new Vector2(0.9f);
         OfferArt.Banner(banner, offer, design);
         OfferArt.Foreground(banner, offer);
-        frame.Panel.Paragraph($"Offer_{offer.Name}_Text", 0, -26, 860, 110, 42);
-        OfferArt.Contents(frame.Panel, offer, design, 0, -212, 1);
+        frame.Panel.Paragraph($"Offer_{offer.Name}_Text", 0, -4, 860, 110, 42);
+        OfferArt.Contents(frame.Panel, offer, design, 0, -214, 1);
 
-        var holder = frame.Panel.Child("ClaimHolder", 0, -440);
+        var holder = frame.Panel.Child("ClaimHolder", 0, -456);
         holder.Add(new Flourish { Breath = 0.025f });
         var confirm = holder.TextButton("Claim", "Offer_Claim", ButtonStyle.Green, 0, 0, 480, 144);
         var (earn, done) = OfferArt.RewardPanel(frame.Root, offer, design);

@@ -62,10 +62,18 @@ internal static class ShopCards
             btnReward = advert.Button,
             textGem = gem.Label,
             textCoin = gold.Label,
-            uiNotEnoughGem = place.NotEnoughGem(0, y + 80, width),
-            uiNotEnoughGold = place.NotEnoughGold(0, y + 80, width),
+            uiNotEnoughGem = OnTwoLines(place.NotEnoughGem(0, y + 90, width - 16)),
+            uiNotEnoughGold = OnTwoLines(place.NotEnoughGold(0, y + 90, width - 16)),
             burst = place.Child("Burst", 0, 40).Add(new ParticleEmitter(Fountain(icon)) { IsRealTime = true }),
         };
+    }
+
+    /// <summary>Fits a message to a card, in a colour that stands out from the goods.</summary>
+    private static UiNotEnough OnTwoLines(UiNotEnough message)
+    {
+        (message.text.Wraps, message.text.Color) = (true, Color.White);
+        message.Node.Size *= new Vector2(1, 2);
+        return message;
     }
 
     private static DailyControls Daily(Node place)
