@@ -123,7 +123,9 @@ public static class ShopLayout
         var row = rows[id];
         var pointer = row.Node.Child("Pointer" + currency, 0, row.daily.btnFree.Node.LocalY).Hidden();
         pointer.Bubble("Shop_Hint" + currency, row.Node.LocalX > 0 ? -430 : 430, 190, 500, 190);
-        pointer.Hand(70, -10);
+
+        // The hand comes from the side, or the banner strip would cut it off at the last row.
+        pointer.Hand(90, 10).LocalRotation = 50;
         return pointer;
     }
 }
