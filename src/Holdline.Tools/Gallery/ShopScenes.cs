@@ -20,8 +20,8 @@ public static class ShopScenes
     private static void Shop(Studio studio)
     {
         var today = Stamp.Write(GameDriver.FirstDay.DateTime);
-        using var game = GameDriver.Start(
-            level: 17, gold: 12450, gems: 20, saved: [("FreeGemShop", today), ("RewardGemShop", today), ("Number_RewardGemShop", 4)]);
+        (string, object)[] gemsUsedUp = [("FreeGemShop", today), ("RewardGemShop", today), ("Number_RewardGemShop", 4)];
+        using var game = GameDriver.Start(level: 17, gold: 12450, gems: 20, saved: gemsUsedUp);
         game.Click("Shop").Run(1);
         studio.SnapLanguages();
         game.Click("Pack0/Claim").Run(0.5f);

@@ -39,8 +39,9 @@ internal static class OfferArt
         line.LocalScale = new Vector2(scale);
         if (offer.Pack is { } pack)
         {
-            var portrait = design.Unlock[pack.Kind].spritesRenderFollowLevel[FlatIndex(pack, design)];
-            Tile(line, "item", portrait).Term = $"Offer_{offer.Name}_Soldier";
+            var packs = design.Unlock[pack.Kind];
+            var caption = Tile(line, "item", packs.spritesRenderFollowLevel[FlatIndex(pack, design)]);
+            caption.ShowTranslated(packs.GetTitle(pack.IdClass, pack.IdPack));
         }
 
         if (offer.Gems > 0)

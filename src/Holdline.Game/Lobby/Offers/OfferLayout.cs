@@ -5,17 +5,18 @@ public static class OfferLayout
 {
     private const float BannerY = 295;
 
-    public static UiNoadsPack BuildNoAds(Node canvas, DesignData design) => Build(canvas, Offer.NoAds, design, (panel, earn) =>
-        new UiNoadsPack { uiScale = panel, uiCanvasEarn = earn });
+    public static UiNoadsPack BuildNoAds(Node canvas, DesignData design) =>
+        Build(canvas, Offer.NoAds, design, (panel, earn) => new UiNoadsPack { uiScale = panel, uiCanvasEarn = earn });
 
-    public static UiPack1ShopPoppup BuildPack1(Node canvas, DesignData design) => Build(canvas, Offer.Pack1, design, (panel, earn) =>
-        new UiPack1ShopPoppup { uiScale = panel, uiCanvasEarn = earn });
+    public static UiPack1ShopPoppup BuildPack1(Node canvas, DesignData design) =>
+        Build(canvas, Offer.Pack1, design, (panel, earn) => new UiPack1ShopPoppup { uiScale = panel, uiCanvasEarn = earn });
 
-    public static UiPack2ShopPoppup BuildPack2(Node canvas, DesignData design) => Build(canvas, Offer.Pack2, design, (panel, earn) =>
-        new UiPack2ShopPoppup { uiScale = panel, uiCanvasEarn = earn });
+    public static UiPack2ShopPoppup BuildPack2(Node canvas, DesignData design) =>
+        Build(canvas, Offer.Pack2, design, (panel, earn) => new UiPack2ShopPoppup { uiScale = panel, uiCanvasEarn = earn });
 
-    public static UiStarterPack BuildStarter(Node canvas, DesignData design) => Build(canvas, Offer.Starter, design, (panel, earn) =>
-        new UiStarterPack { uiScale = panel, uiCanvasEarn = earn, textTime = BuildClock(panel.Node) });
+    public static UiStarterPack BuildStarter(Node canvas, DesignData design) =>
+        Build(canvas, Offer.Starter, design, (panel, earn) =>
+            new UiStarterPack { uiScale = panel, uiCanvasEarn = earn, textTime = BuildClock(panel.Node) });
 
     private static T Build<T>(Node canvas, Offer offer, DesignData design, Func<UiCanvas, UiCanvas, T> create)
         where T : UiOfferPopup

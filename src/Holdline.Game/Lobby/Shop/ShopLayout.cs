@@ -19,7 +19,8 @@ public static class ShopLayout
         var canvas = root.Add(new Canvas { Order = (int)CanvasOrder.Shop });
         var screen = root.Child("UiShop").Hidden();
         screen.Shield().Add(new Image("shop/wall"));
-        var view = ScrollView.AddTo(screen.Box("List", 0, (ViewTop + Kit.Floor) / 2, Screen.Width, ViewTop - Kit.Floor), Overhang);
+        var list = screen.Box("List", 0, (ViewTop + Kit.Floor) / 2, Screen.Width, ViewTop - Kit.Floor);
+        var view = ScrollView.AddTo(list, Overhang);
         screen.Picture("ui/frames/flat", 0, Kit.Floor - 50, Screen.Width, 100).Color = Palette.Outline;
         var close = BuildFront(screen);
 

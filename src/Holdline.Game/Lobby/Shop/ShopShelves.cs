@@ -27,7 +27,10 @@ internal sealed class ShopShelves(Node content)
         {
             var y = Take(height + Gap);
             foreach (var id in line)
-                built.Add(build(section.Box(name + id, (id % columns - (line.Length - 1) / 2f) * step, y, step - Gap, height), id));
+            {
+                var x = (id % columns - (line.Length - 1) / 2f) * step;
+                built.Add(build(section.Box(name + id, x, y, step - Gap, height), id));
+            }
         }
 
         return built;

@@ -62,7 +62,7 @@ public sealed class UiShop : UiCanvas
     /// <summary>Jumps to the top.</summary>
     public void SetPosition() => JumpTo(positionScrollTap[(int)TypeGoShop.Default]);
 
-    /// <summary>Goes to the tutorial's step that the saved claims call for, so that it can be left and resumed anywhere.</summary>
+    /// <summary>Goes to the tutorial's step that the saved claims call for, so that it can be left at any point.</summary>
     public void AdvanceTutorial()
     {
         if (!IsTutorialPending)
