@@ -1,3 +1,4 @@
+using Holdline.Game.Battle;
 using Holdline.Game.Lobby.Main;
 using Holdline.Game.Lobby.Shop;
 
@@ -18,8 +19,8 @@ public sealed partial class GameManager
 
         uiShop.canvasShop.WorldCamera = typeCamera switch
         {
-            TypeCamera.Lobby => LobbyManager.Current?.cameraLobby,
-            TypeCamera.MainGame => Stage.WorldCamera,
+            TypeCamera.Lobby => LobbyManager.Instance.cameraLobby,
+            TypeCamera.MainGame => LevelManager<LevelManagerMainGame>.Instance.cameraInGame,
             _ => uiShop.canvasShop.WorldCamera,
         };
         return uiShop;
