@@ -38,7 +38,7 @@ public static class LobbyScene
         var hints = root.Canvas("Hints", CanvasOrder.Hints);
         var screens = root.Canvas("Screens", CanvasOrder.Screens);
         var popups = root.Canvas("Popups", CanvasOrder.Popups);
-        hud.Picture("ui/frames/flat", 0, 0, Screen.Width, Screen.Height).Color = Palette.Outline.Faded(0.3f);
+        hud.Picture("lobby/shade", 0, 0, Screen.Width, Screen.Height);
 
         var level = MapLayout.BuildLevel(hud);
         var map = MapLayout.BuildMap(hud, design);

@@ -4,7 +4,7 @@ namespace Holdline.Game.Lobby.Map;
 public static class MapLayout
 {
     private const string ComingSoon = "maps/coming-soon";
-    private const float DotStep = 46;
+    private const float DotStep = 45;
     private const float PostcardX = 424;
 
     public static UiLevel BuildLevel(Node hud)
@@ -28,13 +28,14 @@ public static class MapLayout
             spriteCurrent = Stage.Current.Sprites["lobby/dot-current"],
             spriteComingSoon = ComingSoon,
             imgsLevel = [.. Enumerable.Range(0, dots).Select(i => root.Picture("lobby/dot-off", DotX(i), 0, 64, 64))],
-            imgCurrentMap = Postcard("Map", -PostcardX),
-            imgNextMap = Postcard("NextMap", PostcardX),
+            imgCurrentMap = Postcard("Map", ButtonStyle.Blue, -PostcardX),
+            imgNextMap = Postcard("NextMap", ButtonStyle.Yellow, PostcardX),
         });
 
         static float DotX(int dot) => (dot - (dots - 1) / 2f) * DotStep;
 
-        FittedImage Postcard(string name, float x) => new(root.Button(name, ComingSoon, x, 0, 148, 148).Node.Get<Image>());
+        FittedImage Postcard(string name, string frame, float x) =>
+            new(root.Button(name, frame, x, 0, 152, 162).Node.Picture(ComingSoon, 0, Kit.FaceLift, 124, 124));
     }
 
     public static Node BuildBrowser(DesignData design)
