@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Holdline.Engine.Storage;
+using Holdline.Tools.Benchmark;
 using Holdline.Tools.Checking;
 using Holdline.Tools.Gallery;
 using Holdline.Tools.Importing;
@@ -10,6 +11,7 @@ using Holdline.Tools.Sound;
 var tools = new RootCommand("Tools for Holdline's developers and designers.")
 {
     GalleryCommand.Create(),
+    BenchCommand.Create(),
     PublishCommand.Create(),
     SoundCommand.Create(),
     ImportCommand.Create(),

@@ -38,9 +38,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = pixels;
     }
 
-    /// <summary>Adds a rectangle of texels, laid from a corner along two sides.</summary>
-    public void Add(Texture2D source, Vector2 from, Vector2 to, Vector2 corner, Vector2 across, Vector2 down, Xna.Color color)
+    public void Add(in Quad added)
     {
+        var (source, from, to, corner, across, down, color) = added;
         if (source != texture || count == Capacity)
         {
             Flush();

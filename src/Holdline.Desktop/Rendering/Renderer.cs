@@ -30,6 +30,9 @@ public sealed class Renderer(GraphicsDevice device, ContentFolder content) : IDi
     /// <summary>Whether each frame is a still picture, which waits for its best rasters in place of keeping time.</summary>
     public bool DrawsStills { get; init; }
 
+    /// <summary>While this is set, every quad drawn is also added to it.</summary>
+    public List<Quad>? Recording { get; set; }
+
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => batch.DrawCalls;
 
@@ -166,6 +169,8 @@ public sealed class Renderer(GraphicsDevice device, ContentFolder content) : IDi
     private void Add(Raster raster, Vector2 from, Vector2 to, Vector2 corner, Vector2 across, Vector2 down, Xna.Color color)
     {
         var origin = raster.Corner + new Vector2(Raster.Gutter);
-        batch.Add(raster.OwnTexture ?? atlas.Page, origin + from, origin + to, corner, across, down, color);
+        var quad = new Quad(raster.OwnTexture ?? atlas.Page, origin + from, origin + to, corner, across, down, color);
+        batch.Add(quad);
+        Recording?.Add(quad);
     }
 }

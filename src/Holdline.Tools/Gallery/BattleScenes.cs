@@ -1,5 +1,6 @@
 using Holdline.Game;
 using Holdline.Game.Battle.Ui;
+using Holdline.Tools.Benchmark;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Gallery;
@@ -7,7 +8,15 @@ namespace Holdline.Tools.Gallery;
 /// <summary>Battles under way.</summary>
 public static class BattleScenes
 {
-    public static IEnumerable<Scene> All => [new("battle", Battle)];
+    public static IEnumerable<Scene> All => [new("battle", Battle), new("battle-bench", Crowd)];
+
+    private static void Crowd(Studio studio)
+    {
+        using var battle = new HeldBattle(Bench.Enemies, Bench.Allies);
+        for (var frame = 0; frame < 600; frame++)
+            battle.Step();
+        studio.Snap();
+    }
 
     private static void Battle(Studio studio)
     {

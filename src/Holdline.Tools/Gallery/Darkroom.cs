@@ -15,6 +15,7 @@ public sealed class Darkroom : IDisposable
     private readonly Xna.Game host = new();
     private readonly Painter painter = new();
     private readonly RenderTarget2D target;
+    private readonly int[] probe = new int[1];
 
     public Darkroom(ContentFolder content, int width, int height, bool drawsStills = true)
     {
@@ -29,9 +30,15 @@ public sealed class Darkroom : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>Draws a frame as the window does.</summary>
+    public void Expose(Stage stage) => Renderer.Draw(painter.Paint(stage));
+
+    /// <summary>Drawing only queues work for the graphics card; this returns once it is done.</summary>
+    public void WaitUntilDrawn() => Device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), probe, 0, 1);
+
     public SKBitmap Develop(Stage stage)
     {
-        Renderer.Draw(painter.Paint(stage));
+        Expose(stage);
         var pixels = new byte[target.Width * target.Height * 4];
         target.GetData(pixels);
         var picture = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);

@@ -5,7 +5,7 @@ namespace Holdline.Game.Battle;
 /// <summary>Builds the level scene, and registers all that a level makes from templates.</summary>
 public static class LevelScene
 {
-    private const int AlliesInStock = 24;
+    public const int AlliesInStock = 24;
 
     public static void Register(TemplateLibrary templates, DesignData design)
     {

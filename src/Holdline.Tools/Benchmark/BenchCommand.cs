@@ -1,0 +1,32 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Holdline.Tools.Benchmark;
+
+/// <summary>The "bench" command: what a crowded battle costs, beside the targets.</summary>
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var json = new Option<bool>("--json") { Description = "End with the figures as one line of JSON." };
+        var command = new Command("bench", $"Measure a battle held at {Bench.Enemies} enemies and {Bench.Allies} allies.") { json };
+        command.SetAction(call => Report(Bench.Run(), call.InvocationConfiguration.Output, call.GetValue(json)));
+        return command;
+    }
+
+    /// <summary>A missed target is marked but fails nothing, since times depend on the machine.</summary>
+    private static void Report(List<Reading> readings, TextWriter output, bool asJson)
+    {
+        var record = new JsonObject();
+        foreach (var (key, value, meaning, target) in readings)
+        {
+            var verdict = target == null ? "" : FormattableString.Invariant($"{(value <= target ? "within" : "OVER")} {target}");
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key,-16}{value,9:0.##}  {verdict,-14}{meaning}"));
+            record[key] = Math.Round(value, 3);
+        }
+
+        if (asJson)
+            output.WriteLine(record.ToJsonString());
+    }
+}

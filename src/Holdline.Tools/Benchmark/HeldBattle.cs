@@ -1,0 +1,115 @@
+using Holdline.Engine;
+using Holdline.Engine.Storage;
+using Holdline.Game;
+using Holdline.Game.Battle;
+using Holdline.Game.Core.Records;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Tools.Benchmark;
+
+/// <summary>
+/// A real level in which neither side runs out. Every kind of enemy and ally is mingled over the whole street, so that
+/// all have someone to fight, and whoever falls is replaced at once, while the body is still fading.
+/// </summary>
+public sealed class HeldBattle : IDisposable
+{
+    private const int LevelNumber = 30;
+    private const int UnitLevel = 15;
+
+    /// <summary>An enemy that comes this near the line would end the level, so it is sent back.</summary>
+    private const float TurningY = Battlefield.LineY + 1.5f;
+
+    private static readonly Rect Street = new(-3.4f, TurningY + 0.5f, 3.4f, 13.5f);
+
+    private static readonly TypeAlly[] AllyMix =
+        [TypeAlly.RangeAlly, TypeAlly.MeleeAlly, TypeAlly.RangeAlly, TypeAlly.Barel, TypeAlly.RangeAlly, TypeAlly.MeleeAlly];
+
+    private static readonly int[] EnemyMix = [.. EnemyCast.Kinds.Index().Where(kind => kind.Item.Size < 2).Select(kind => kind.Index)];
+
+    private readonly Dice dice = new(1);
+    private readonly Enermy?[] enemies;
+    private readonly HealthBase?[] allies;
+
+    public HeldBattle(int enemyCount, int allyCount)
+    {
+        (enemies, allies) = (new Enermy[enemyCount], new HealthBase[allyCount]);
+        var design = DesignData.Load(ContentFolder.Locate());
+        design.Game.DataLevels[LevelNumber - 1].DataTurnEnermy.Clear();
+
+        Game = GameDriver.Start(LevelNumber, options: new GameOptions { Design = design, NoTutorial = true });
+        foreach (var kind in Enum.GetValues<TypeAlly>())
+            Game.Data.SetLevelAllyIndex(kind, UnitLevel);
+        Game.Root.GoToLevel();
+        Game.WaitForScene();
+
+        // One more than will ever come, so that the level cannot be won.
+        Level.charManager.AddEnermyNeedToWin();
+        StockEveryPack(design);
+    }
+
+    public GameDriver Game { get; }
+
+    /// <summary>How many enemies and allies have been brought in so far.</summary>
+    public int Arrivals { get; private set; }
+
+    private static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
+
+    /// <summary>Fills the ranks and runs one frame.</summary>
+    public void Step()
+    {
+        for (var i = 0; i < enemies.Length; i++)
+        {
+            if (enemies[i] is not { health.IsAlive: true } enemy)
+                enemies[i] = BringEnemy(EnemyMix[i % EnemyMix.Length]);
+            else if (enemy.Node.Position.Y < TurningY || !Battlefield.IsOnScreen(enemy.Node.Position))
+                enemy.Node.Position = AnySpot();
+        }
+
+        for (var i = 0; i < allies.Length; i++)
+        {
+            if (allies[i] is not { IsAlive: true })
+                allies[i] = BringAlly(AllyMix[i % AllyMix.Length]);
+        }
+
+        Game.Step();
+        if (Game.Stage.Time.IsPaused)
+            throw new InvalidOperationException("The held battle has come to a stop.");
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>The pool knows only the equipped packs, but hands out whatever it has been given back.</summary>
+    private void StockEveryPack(DesignData design)
+    {
+        for (var i = 0; i < allies.Length; i++)
+        {
+            var kind = AllyMix[i % AllyMix.Length];
+            var pack = dice.Range(0, design.SkinChar.ListNameSkin[(int)kind].Count);
+            var ally = Game.Stage.Spawn(Game.Stage.Templates[PoolAlly.PathOf(kind, pack + 1)]);
+            ally.Find<CharacterBase>()?.InitIndexConfig(new DataSqawn());
+            Level.pooling.poolAlly.DeSqawn(kind, ally);
+        }
+
+        // Those of the equipped packs, which are first in the queue, make way.
+        foreach (var kind in Enum.GetValues<TypeAlly>())
+        {
+            for (var i = 0; i < LevelScene.AlliesInStock; i++)
+                Level.pooling.poolAlly.Sqawn(kind, Vector2.Zero)?.Destroy();
+        }
+    }
+
+    private Enermy BringEnemy(int id)
+    {
+        Arrivals++;
+        Level.sqawnSystem.SqawnIdEnermy(id, UnitLevel, AnySpot());
+        return Level.charManager.enermies[^1];
+    }
+
+    private HealthBase? BringAlly(TypeAlly kind)
+    {
+        Arrivals++;
+        return Level.pooling.poolAlly.Sqawn(kind, AnySpot())?.Get<HealthBase>();
+    }
+
+    private Vector2 AnySpot() => new(dice.Range(Street.Min.X, Street.Max.X), dice.Range(Street.Min.Y, Street.Max.Y));
+}
