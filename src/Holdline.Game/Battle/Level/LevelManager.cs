@@ -56,8 +56,8 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
         GameManager.Instance.ChangeState(GameState.END_GAME);
     }
 
-    /// <summary>Pauses or resumes without changing the time scale that the persistent root remembers.</summary>
-    public void OnFreezeGame(bool isFreeze) => Time.Scale = isFreeze ? 0 : 1;
+    /// <summary>Pauses or resumes, leaving the time scale that the persistent root remembers. A lost level stays still.</summary>
+    public void OnFreezeGame(bool isFreeze) => Time.Scale = isFreeze || gameResult == GameResult.Lose ? 0 : 1;
 
     protected static void InitSingleton(T t) => instance = t;
 }

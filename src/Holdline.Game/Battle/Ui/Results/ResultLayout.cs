@@ -1,0 +1,125 @@
+namespace Holdline.Game.Battle.Ui;
+
+/// <summary>Builds the win and lose screens.</summary>
+public static class ResultLayout
+{
+    private const float DialY = -215;
+    private const float ClaimY = -615;
+
+    private static readonly TypeSpin[] Sectors =
+        [TypeSpin.X2, TypeSpin.X3, TypeSpin.X2, TypeSpin.X4, TypeSpin.X2, TypeSpin.X3, TypeSpin.X2, TypeSpin.X5];
+
+    /// <summary>In the order of <see cref="TypeSpin"/>.</summary>
+    private static readonly Color[] MultiplierColors = [Color.White, Color.Hex(0xeaffc9), Color.Hex(0xffe0fb), Color.Hex(0xfff07a)];
+
+    public static UiWin BuildWin(Node canvas)
+    {
+        var screen = canvas.Child("Win").Hidden();
+        ResultArt.Victory(screen);
+        var win = screen.Add(new UiWin(BuildView(screen, hasGems: true)));
+        return win;
+    }
+
+    public static UiLose BuildLose(Node canvas)
+    {
+        var screen = canvas.Child("Lose").Hidden();
+        ResultArt.Defeat(screen);
+        return screen.Add(new UiLose(BuildView(screen, hasGems: false)));
+    }
+
+    private static ResultView BuildView(Node screen, bool hasGems)
+    {
+        var body = screen.Child("Earnings").Entering(0.15f);
+        var (free, advert) = (body.Child("Free"), body.Child("Advert"));
+        var btnRewardFree = ClaimButton(free, "FreeReward", "Result_Free", "ui/icons/gift", ButtonStyle.Yellow);
+        var btnReward = ClaimButton(advert, "Reward", "Result_Claim", "ui/icons/advert", ButtonStyle.Green);
+        free.Hand(250, ClaimY - 20);
+        var dial = BuildDial(body);
+        var reward = body.Picture("ui/frames/pill", 0, -488, hasGems ? 520 : 300, 92).Node;
+        return new ResultView
+        {
+            textEarn = Amount(Plate(body, hasGems ? -205 : 0), "ui/icons/coin", 0, 340, 104),
+            textGem = hasGems ? Amount(Plate(body, 205), "ui/icons/gem", 0, 340, 104) : null,
+            textReward = Amount(reward, "ui/icons/coin", hasGems ? -115 : 0, 250, 72),
+            textGemReward = hasGems ? Amount(reward, "ui/icons/gem", 135, 210, 72) : null,
+            objReward = advert,
+            objRewardFree = free,
+            btnReward = btnReward,
+            btnRewardFree = btnRewardFree,
+            btnNoThanks = body.TextButton("NoThanks", "Result_NoThanks", ButtonStyle.Navy, 0, -780, 420, 110),
+            dial = dial,
+            objBonusBoom = Bonus(body, "ui/icons/bomb"),
+            objBonusHero = Bonus(body, "ui/icons/hero"),
+            tapReward = BuildTapReward(screen),
+        };
+    }
+
+    private static Node Plate(Node body, float x) => body.Picture("ui/frames/panel-dark", x, 165, 380, 136).Node;
+
+    /// <summary>An icon with a number beside it; returns the number.</summary>
+    private static Label Amount(Node parent, string icon, float x, float width, float height)
+    {
+        var row = parent.Child("Amount", x, 3);
+        row.Picture(icon, (height - width) / 2, 0, height * 0.9f, height * 0.9f);
+        return row.Text("", height * 0.4f, 0, width - height, height, height * 0.7f);
+    }
+
+    private static ButtonExtension ClaimButton(Node group, string name, string term, string icon, string frame)
+    {
+        var breathing = group.Child("Breathing", 0, ClaimY);
+        breathing.Add(new Flourish { Breath = 0.02f });
+        var (button, label) = breathing.PriceButton(name, icon, frame, 0, 0, 620, 170);
+        label.Term = term;
+        return button;
+    }
+
+    private static Dial BuildDial(Node body)
+    {
+        var face = body.Picture("results/dial", 0, DialY + 25, 540, 540).Node;
+        var labels = Sectors.Select((_, i) =>
+        {
+            var (sin, cos) = float.SinCosPi((2 * i + 1f) / Sectors.Length);
+            return face.Text("", sin * 168, cos * 168, 120, 80, 60);
+        });
+        return new Dial
+        {
+            typeSpins = Sectors,
+            colorTypeSpin = [.. Sectors.Select(sector => MultiplierColors[(int)sector])],
+            textSpin = [.. labels],
+            imgSpin = face.Child("Needle").Add(new SpriteRenderer("results/needle")).Node,
+        };
+    }
+
+    private static Node Bonus(Node body, string icon)
+    {
+        var bonus = body.Child("Bonus", 400, DialY + 40).Hidden();
+        bonus.Rays(0, 0, 340);
+        var medal = bonus.Picture("ui/frames/round-blue", 0, 0, 170, 170).Node;
+        medal.Add(new Flourish { Breath = 0.05f });
+        medal.Picture(icon, 0, Kit.FaceLift, 112, 112);
+        medal.Text("+1", 52, -58, 100, 70, 58);
+        bonus.Term("Result_Bonus", 0, 122, 220, 60, 44).Color = Palette.Gold;
+        return bonus;
+    }
+
+    private static TapReward BuildTapReward(Node screen)
+    {
+        var popup = screen.Popup("TapReward", "Result_Reward", 820, 900);
+        var window = popup.Panel.Showcase(0, 125, 720, 470);
+        window.Picture("results/loot", 0, -10, 520, 400).Node.Add(new Flourish { Breath = 0.025f });
+        var gold = popup.Panel.Picture("ui/frames/pill", 0, -190, 440, 112).Node;
+        var gems = popup.Panel.Picture("ui/frames/pill", 0, -320, 440, 112).Node;
+        popup.Root.Confetti(0, 260);
+        popup.Root.Term("Result_Continue", 0, -560, 900, 90, 60).Node.Add(new Flourish { Breath = 0.04f });
+        var aboveTheFloor = Screen.Height / 2f - Kit.Floor;
+        return popup.Root.Add(new TapReward
+        {
+            uiScale = popup.Pop,
+            textCoin = Amount(gold, "ui/icons/coin", 0, 400, 96),
+            textGem = Amount(gems, "ui/icons/gem", 0, 400, 96),
+            objGem = gems,
+            btnTapToContinue = popup.Root.Box("Continue", 0, Kit.Floor + aboveTheFloor / 2, Screen.Width, aboveTheFloor)
+                .Add(new ButtonExtension()),
+        });
+    }
+}

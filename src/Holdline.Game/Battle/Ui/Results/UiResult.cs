@@ -1,0 +1,195 @@
+namespace Holdline.Game.Battle.Ui;
+
+/// <summary>The body of the win and lose screens: pays the level's earnings once, plain or times the dial's multiplier.</summary>
+public abstract class UiResult(ResultView view, GameResult result, string placement) : UiCanvas
+{
+    /// <summary>The first level that pays. Its multiplied reward needs no advert.</summary>
+    public const int FirstLevel = 4;
+
+    private const int BoomLevel = 7;
+    private const int HeroLevel = 8;
+    private const float TimeToChange = 0.4f;
+
+    /// <summary>A screen that is left alone this long takes the plain amounts by itself.</summary>
+    private const float Patience = 100000;
+
+    private int coinEarn;
+    private int gemEarn;
+    private int shownSector;
+    private bool isTutorial;
+    private bool isSettled;
+    private Tween textDriver;
+
+    /// <summary>The moments at which a reward may be felt.</summary>
+    protected enum Claim
+    {
+        RewardPressed,
+        FreePressed,
+        AdvertWatched,
+    }
+
+    public ResultView View => view;
+
+    protected static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
+
+    protected bool IsFree => isTutorial;
+
+    /// <summary>The plain amounts.</summary>
+    protected abstract (int Gold, int Gems) Earnings { get; }
+
+    /// <summary>Whether no-thanks is followed by an interstitial.</summary>
+    protected abstract bool AsksForInterstitial(int level, bool isTier1);
+
+    protected abstract bool Vibrates(Claim claim);
+
+    protected abstract void UpdateStreak();
+
+    public void OnEndgame(GameResult gameResult)
+    {
+        if (gameResult != result)
+            return;
+
+        var level = Data.GetLevel();
+        isTutorial = level == FirstLevel;
+        view.objReward.Active = !isTutorial;
+        view.objRewardFree.Active = isTutorial;
+        view.objBonusBoom.Active = level == BoomLevel;
+        view.objBonusHero.Active = level == HeroLevel;
+        if (level == BoomLevel)
+            Data.AddNumberBoom(1);
+        else if (level == HeroLevel)
+            Data.AddNumberHero(1);
+        Show(true);
+    }
+
+    public override void Show(bool isShow)
+    {
+        base.Show(isShow);
+        if (!isShow)
+            return;
+
+        Init();
+        Root.soundManager.PlaySoundEndGame(true, result);
+        UpdateStreak();
+    }
+
+    public override void Init()
+    {
+        (coinEarn, gemEarn) = Earnings;
+        view.textEarn.Text = $"{coinEarn}";
+        view.textGem?.Text = $"{gemEarn}";
+        StartSpin();
+    }
+
+    public void StartSpin()
+    {
+        view.dial.Start();
+        shownSector = -1;
+        ChangeTextReward();
+        textDriver.Kill();
+        textDriver = this.TweenValue(0, 1, Patience, _ => ChangeTextReward()).RealTime().Then(OnClickBtnNoThanks);
+    }
+
+    public void StopSpin() => view.dial.Stop();
+
+    public void ChangeTextReward()
+    {
+        if (shownSector == view.dial.Sector)
+            return;
+
+        shownSector = view.dial.Sector;
+        view.dial.textSpin[shownSector].Node.Bounce(1.45f);
+        view.textReward.Text = $"{coinEarn * view.dial.Multiplier}";
+        view.textGemReward?.Text = $"{gemEarn * view.dial.Multiplier}";
+    }
+
+    public void OnClickBtnReward()
+    {
+        if (isSettled)
+            return;
+
+        Feel(Claim.RewardPressed);
+        if (isTutorial)
+        {
+            PayReward();
+            return;
+        }
+
+        // The needle turns on behind the advert, but the player is owed what it showed at the press.
+        var aimedAt = view.dial.imgSpin.LocalRotation;
+        AdsManager.Instance.ShowRewarded(() => OnAdvertWatched(aimedAt), placement);
+    }
+
+    public void OnClickBtnFreeReward()
+    {
+        if (isSettled)
+            return;
+
+        Feel(Claim.FreePressed);
+        PayReward();
+    }
+
+    public void OnClickBtnNoThanks()
+    {
+        if (isSettled)
+            return;
+
+        Settle();
+        this.TweenTimer(TimeToChange).RealTime().Then(() =>
+        {
+            Pay(coinEarn, gemEarn);
+            if (AsksForInterstitial(Data.GetLevel(), RemoteConfigData.checkTier1Country))
+                AdsManager.Instance.ShowInterstitial();
+            LevelExit.Take(result);
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        view.btnReward.Clicked += OnClickBtnReward;
+        view.btnRewardFree.Clicked += OnClickBtnFreeReward;
+        view.btnNoThanks.Clicked += OnClickBtnNoThanks;
+    }
+
+    protected override void OnDisable() => textDriver.Kill();
+
+    private void OnAdvertWatched(float aimedAt)
+    {
+        if (isSettled)
+            return;
+
+        Feel(Claim.AdvertWatched);
+        view.dial.imgSpin.LocalRotation = aimedAt;
+        PayReward();
+        Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
+    }
+
+    private void PayReward()
+    {
+        Settle();
+        var (gold, gems) = (coinEarn * view.dial.Multiplier, gemEarn * view.dial.Multiplier);
+        Pay(gold, gems);
+        view.tapReward.Init(gold, gems, hasGem: result == GameResult.Win, result);
+        view.tapReward.Show(true);
+    }
+
+    private void Settle()
+    {
+        isSettled = true;
+        StopSpin();
+        view.btnReward.Enabled = view.btnRewardFree.Enabled = view.btnNoThanks.Enabled = false;
+    }
+
+    private void Pay(int gold, int gems)
+    {
+        Data.AddGold(gold);
+        if (result == GameResult.Win)
+            Data.AddGem(gems);
+    }
+
+    private void Feel(Claim claim)
+    {
+        if (Vibrates(claim))
+            Root.vibrateManager.Vibate(100);
+    }
+}
