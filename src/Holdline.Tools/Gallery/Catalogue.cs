@@ -13,5 +13,7 @@ public static class Catalogue
         .. PackScenes.All,
         .. DailyScenes.All,
         .. BattleScenes.All,
+        .. CombatScenes.All,
+        .. MapScenes.All,
     ];
 }

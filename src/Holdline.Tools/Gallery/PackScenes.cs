@@ -1,6 +1,7 @@
 using Holdline.Engine.Animation;
 using Holdline.Engine.Drawing;
 using Holdline.Engine.Ui;
+using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
 
 namespace Holdline.Tools.Gallery;
@@ -40,8 +41,8 @@ public static class PackScenes
 
     private static Figure Look(TypeAlly kind, string skin)
     {
-        if (AllyArt.RigOf(kind) is not { } name)
-            return new SpriteRenderer(AllyArt.BarrelSprite(skin));
+        if (AllyClasses.RigOf(kind) is not { } name)
+            return new SpriteRenderer(AllyClasses.BarrelSprite(skin));
 
         var rig = new Rig(name);
         rig.SetSkin(skin);

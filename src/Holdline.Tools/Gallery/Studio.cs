@@ -1,6 +1,8 @@
+using Holdline.Engine;
 using Holdline.Engine.Localization;
 using Holdline.Engine.Scenes;
 using Holdline.Engine.Storage;
+using Holdline.Game.Battle;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
@@ -9,6 +11,8 @@ namespace Holdline.Tools.Gallery;
 /// <summary>What a scene takes its pictures with.</summary>
 public sealed class Studio(Darkroom darkroom, string folder, string name)
 {
+    private const int Gutter = 4;
+
     /// <summary>Starts a stage with nothing on it.</summary>
     public static Stage BareStage(ContentFolder? content = null) => new(new StageOptions
     {
@@ -21,13 +25,28 @@ public sealed class Studio(Darkroom darkroom, string folder, string name)
     /// <summary>Writes the running stage as it is now to NAME.png, or to NAME-SUFFIX.png.</summary>
     public void Snap(string? suffix = null)
     {
-        var file = new FileInfo(Path.Combine(folder, suffix == null ? $"{name}.png" : $"{name}-{suffix}.png"));
-        file.Directory?.Create();
         using var picture = darkroom.Develop(Stage.Current);
-        using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        File.WriteAllBytes(file.FullName, png?.ToArray() ?? throw new IOException($"{file} could not be encoded."));
-        Console.WriteLine(file.FullName);
+        Write(picture, suffix);
+    }
+
+    /// <summary>Writes a part of the battlefield as a page of frames, with a call to move time on between them.</summary>
+    public void Film(Rect view, Action advance, int columns = 4, int rows = 2)
+    {
+        using var first = darkroom.Develop(Stage.Current);
+        var zoom = first.Height / (2 * Battlefield.HalfHeight);
+        var (width, height) = ((int)(view.Size.X * zoom), (int)(view.Size.Y * zoom));
+        var (left, top) = ((int)(first.Width / 2f + view.Min.X * zoom), (int)(first.Height / 2f - view.Max.Y * zoom));
+        using var page = new SKBitmap(first.Info.WithSize(columns * (width + Gutter), rows * (height + Gutter)));
+        using var canvas = new SKCanvas(page);
+        canvas.Clear(SKColors.Black);
+        for (var i = 0; i < columns * rows; i++, advance())
+        {
+            using var picture = darkroom.Develop(Stage.Current);
+            using var frame = SKImage.FromBitmap(picture);
+            var cell = SKRect.Create(i % columns * (width + Gutter), i / columns * (height + Gutter), width, height);
+            canvas.DrawImage(frame, SKRect.Create(left, top, width, height), cell, SKSamplingOptions.Default);
+        }
+        Write(page, null);
     }
 
     /// <summary>Snaps the same moment in every language; all but the default one add their name to the file's.</summary>
@@ -42,5 +61,15 @@ public sealed class Studio(Darkroom darkroom, string folder, string name)
         }
 
         translator.Language = before;
+    }
+
+    private void Write(SKBitmap picture, string? suffix)
+    {
+        var file = new FileInfo(Path.Combine(folder, suffix == null ? $"{name}.png" : $"{name}-{suffix}.png"));
+        file.Directory?.Create();
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        File.WriteAllBytes(file.FullName, png?.ToArray() ?? throw new IOException($"{file} could not be encoded."));
+        Console.WriteLine(file.FullName);
     }
 }

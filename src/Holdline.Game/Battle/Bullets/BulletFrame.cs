@@ -4,7 +4,8 @@ namespace Holdline.Game.Battle;
 public static class BulletFrame
 {
     /// <summary>A bullet that hits by touching whatever is on a layer.</summary>
-    public static Node Touching(BulletBase bullet, string sprite, int targets, float radius = 0.16f, ParticleStyle[]? trail = null)
+    public static Node Touching(
+        BulletBase bullet, string sprite, int targets, float radius = 0.16f, ParticleStyle[]? trail = null)
     {
         var root = Root(bullet, sprite);
         root.Add(new CircleCollider { Radius = radius, Layer = ContactLayer.Shots, Mask = targets });

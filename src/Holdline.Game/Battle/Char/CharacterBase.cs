@@ -17,10 +17,10 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
     public float timeAnimationAttack = 1.1f;
 
     /// <summary>The wait between death and the start of the fade.</summary>
-    public float timeAnimationDie = 0.35f;
+    public float timeAnimationDie = 0.5f;
 
     /// <summary>The wait between death and leaving the battlefield.</summary>
-    public float timeWaitDie = 1.4f;
+    public float timeWaitDie = 1.55f;
     public float radiusCheck;
 
     /// <summary>Seconds between attacks.</summary>
@@ -83,7 +83,7 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
 
         colli.Enabled = false;
         movement.OnDie();
-        Animation.Die(false);
+        PlayDeath();
         render.OnDie(timeAnimationDie);
     }
 
@@ -128,6 +128,8 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
     protected override void OnDisable() => Level.charManager.RemoveCharBase(this);
 
     protected override void OnUpdate() => charFSM?.Update();
+
+    protected virtual void PlayDeath() => Animation.Die(false);
 
     protected virtual void OnStrike() => weapon.Attack(target);
 

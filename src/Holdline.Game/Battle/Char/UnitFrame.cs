@@ -1,6 +1,6 @@
 namespace Holdline.Game.Battle;
 
-/// <summary>The nodes that every unit is built on. The root lies a little above the feet, where the finger puts it down.</summary>
+/// <summary>The nodes that every unit is built on. The root, which the finger places, lies a little above the feet.</summary>
 public sealed class UnitFrame
 {
     /// <summary>How far the feet are below the root; the same for all, so that sorting by y is sorting by the feet.</summary>

@@ -20,7 +20,7 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
 
     public event Action? ReviveEvent;
 
-    /// <summary>The root of the level being played. Code that also runs in the lobby asks <see cref="IsPresent"/> first.</summary>
+    /// <summary>The root of the level being played. Code that the lobby shares asks <see cref="IsPresent"/> first.</summary>
     public static T Instance => instance.Exists() ? instance : throw new InvalidOperationException("No level is loaded.");
 
     public static bool IsPresent => instance.Exists();

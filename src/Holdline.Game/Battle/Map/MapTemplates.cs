@@ -73,7 +73,8 @@ public static class MapTemplates
         return isOpen ? [new(left, -20, right, road.Min.Y), new(left, road.Max.Y, right, 34)] : [new(left, -20, right, 34)];
     }
 
-    private static Node Flat(Node node, string sprite, sbyte layer) => node.Add(new SpriteRenderer(sprite) { Layer = layer }).Node;
+    private static Node Flat(Node node, string sprite, sbyte layer) =>
+        node.Add(new SpriteRenderer(sprite) { Layer = layer }).Node;
 
     private static Node Area(Node root, string tag, Rect area)
     {
@@ -102,14 +103,14 @@ public static class MapTemplates
             numberPieceVertical = 4,
         });
 
-        var node = root.Child("Base", 0, -8);
+        var node = root.Child("Base", 0, -7.6f);
         node.Tag = Tags.FinishModeSurvival;
-        Flat(node.Child("Picture", 0, -1.5f), "maps/base", DrawLayer.Marks);
-        node.Add(new BoxCollider { Size = new Vector2(4.4f, 2), Layer = ContactLayer.Defenders, Mask = ContactLayer.None });
+        Flat(node.Child("Picture", 0, -1.7f), "maps/base", DrawLayer.Marks);
 
-        // High up, so that an enemy touching the wall is near enough to the anchor to stay and fight.
-        var anchor = node.Child("Anchor", 0, 0.6f);
-        var health = node.Add(new HealthFinishModeSurvival { postionHealth = anchor, healthMax = SurvivalBaseHealth });
+        // Small and round, so that an enemy who touches it is near enough to the anchor to stay and fight.
+        node.Add(new CircleCollider { Radius = 1.1f, Layer = ContactLayer.Defenders, Mask = ContactLayer.None });
+
+        var health = node.Add(new HealthFinishModeSurvival { postionHealth = node, healthMax = SurvivalBaseHealth });
         var bar = root.Canvas("BaseHealth", CanvasOrder.Battlefield).Bar("ui/frames/bar-green", 0, -570, 260, 40);
         health.objHealth = bar.Node.Parent;
         node.Add(new FinishModeSurvivalManager { imageFill = bar, healthBase = health });

@@ -15,7 +15,8 @@ public abstract class Movement : LevelComponent
         ActiveMovement(true);
     }
 
-    public virtual void StartMove(TypeMove _typeMove, Vector2 _target) => (canMove, typeMove, target) = (true, _typeMove, _target);
+    public virtual void StartMove(TypeMove _typeMove, Vector2 _target) =>
+        (canMove, typeMove, target) = (true, _typeMove, _target);
 
     public virtual void StopMove() => (canMove, typeMove) = (false, TypeMove.Standing);
 

@@ -36,9 +36,11 @@ public abstract class AnimationBase : Component
 
     public virtual void Attack(bool loop, Action? onHit, Action? onDone) => (actionAttack, actionAttackDone) = (onHit, onDone);
 
-    public virtual void AttackLeft(bool loop, Action? onHit, Action? onDone) => (actionAttack, actionAttackDone) = (onHit, onDone);
+    public virtual void AttackLeft(bool loop, Action? onHit, Action? onDone) =>
+        (actionAttack, actionAttackDone) = (onHit, onDone);
 
-    public virtual void AttackRight(bool loop, Action? onHit, Action? onDone) => (actionAttack, actionAttackDone) = (onHit, onDone);
+    public virtual void AttackRight(bool loop, Action? onHit, Action? onDone) =>
+        (actionAttack, actionAttackDone) = (onHit, onDone);
 
     public virtual void Skill(bool loop, Action? onSkill, Action? onDone) => (actionSkill, actionSkillDone) = (onSkill, onDone);
 

@@ -50,9 +50,11 @@ public class SkeletalAnimation : AnimationBase
 
     public override void Attack(bool loop, Action? onHit, Action? onDone) => PlayAttack(nameAnimAttack, loop, onHit, onDone);
 
-    public override void AttackLeft(bool loop, Action? onHit, Action? onDone) => PlayAttack(nameAnimAttackLeft, loop, onHit, onDone);
+    public override void AttackLeft(bool loop, Action? onHit, Action? onDone) =>
+        PlayAttack(nameAnimAttackLeft, loop, onHit, onDone);
 
-    public override void AttackRight(bool loop, Action? onHit, Action? onDone) => PlayAttack(nameAnimAttackRight, loop, onHit, onDone);
+    public override void AttackRight(bool loop, Action? onHit, Action? onDone) =>
+        PlayAttack(nameAnimAttackRight, loop, onHit, onDone);
 
     public override void Skill(bool loop, Action? onSkill, Action? onDone)
     {

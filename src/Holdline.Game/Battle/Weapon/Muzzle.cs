@@ -1,6 +1,6 @@
 namespace Holdline.Game.Battle;
 
-/// <summary>A node that stands in for a rig's muzzle bone. It catches up only when asked, so no rig is posed for it in vain.</summary>
+/// <summary>Stands in for a rig's muzzle bone. It catches up only when asked, so no rig is posed for it in vain.</summary>
 public sealed class Muzzle(Rig rig)
 {
     public Node Node { get; } = rig.Node.Child("Muzzle");

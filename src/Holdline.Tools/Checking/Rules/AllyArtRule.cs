@@ -1,4 +1,5 @@
 using Holdline.Engine.Animation;
+using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
 
 namespace Holdline.Tools.Checking.Rules;
@@ -11,10 +12,10 @@ public sealed class AllyArtRule : IRule
         var design = inspection.Design;
         foreach (var kind in Enum.GetValues<TypeAlly>())
         {
-            var rig = AllyArt.RigOf(kind) is { } name ? inspection.Rigs[name] : null;
+            var rig = AllyClasses.RigOf(kind) is { } name ? inspection.Rigs[name] : null;
             foreach (var (index, skin) in design.SkinChar.ListNameSkin[(int)kind].Index())
             {
-                var file = rig?.File ?? $"art/{AllyArt.BarrelSprite(skin)}.svg";
+                var file = rig?.File ?? $"art/{AllyClasses.BarrelSprite(skin)}.svg";
                 inspection.At(DataFiles.SkinChar, $"ally {kind}, skin {index + 1}").Require(
                     rig?.SkinNames.Contains(skin) ?? inspection.Content.Exists(file),
                     "ListNameSkin",

@@ -17,16 +17,26 @@ public static class AllyBullets
         "flame", Targets, 0.3f, Looks.FireTrail);
 
     public static Node Star() => Touching(
-        new NinjaRangeBullet { speedMove = 14, timeToDestroy = 1.1f, numberNay = 3, radius = 3, speedRotate = 900 }, "star", Targets, 0.24f);
+        new NinjaRangeBullet { speedMove = 14, timeToDestroy = 1.1f, numberNay = 3, radius = 3, speedRotate = 900 },
+        "star", Targets, 0.24f);
 
-    public static Node Grenade() =>
-        Lobbed(new BoomBullet { speedMove = 10, radiusBreak = 1.2f, objBoom = EffectTemplates.Blast, speedRotate = 500 }, "grenade");
+    public static Node Grenade() => Lobbed(
+        new BoomBullet { speedMove = 10, radiusBreak = 1.2f, objBoom = EffectTemplates.Blast, speedRotate = 500 }, "grenade");
 
     public static Node Rocket() => Dress(
-        Root(new RocketFireBullet { speedMove = 14, radiusBreak = 1.6f, objBoom = EffectTemplates.Blast }, "rocket"), "rocket", Looks.SmokeTrail);
+        Root(new RocketFireBullet { speedMove = 14, radiusBreak = 1.6f, objBoom = EffectTemplates.Blast }, "rocket"),
+        "rocket", Looks.SmokeTrail);
 
     public static Node FireBomb() => Lobbed(
-        new BoomFireBullet { speedMove = 10, radiusBreak = 1.5f, objBoom = EffectTemplates.FireBlast, timePerSecond = 0.6f, timeToEndFire = 2.5f, speedRotate = 500 },
+        new BoomFireBullet
+        {
+            speedMove = 10,
+            radiusBreak = 1.5f,
+            objBoom = EffectTemplates.FireBlast,
+            timePerSecond = 0.6f,
+            timeToEndFire = 2.5f,
+            speedRotate = 500,
+        },
         "firebomb", Looks.FireTrail);
 
     /// <summary>Makes the hero's beam on the node that rides on its muzzle.</summary>

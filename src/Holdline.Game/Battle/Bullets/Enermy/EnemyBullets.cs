@@ -8,19 +8,38 @@ public static class EnemyBullets
     private const int Targets = ContactLayer.Defenders;
     private const float LaserLength = 14;
 
-    public static Node Fan() => Touching(new PapperFanBullet { speedMove = 8, timeToDestroy = 0.6f, speedRotate = 700 }, "fan", Targets, 0.3f);
+    public static Node Fan() =>
+        Touching(new PapperFanBullet { speedMove = 8, timeToDestroy = 0.6f, speedRotate = 700 }, "fan", Targets, 0.3f);
 
     public static Node Shuriken() => Touching(
-        new NinjaEnermyBullet { speedMove = 10, timeToDestroy = 1.3f, numberNay = 3, radiusCheck = 3, speedRotate = 900 }, "shuriken", Targets, 0.22f);
+        new NinjaEnermyBullet { speedMove = 10, timeToDestroy = 1.3f, numberNay = 3, radiusCheck = 3, speedRotate = 900 },
+        "shuriken", Targets, 0.22f);
 
     public static Node Torch() => Lobbed(
-        new BoomEnermyBullet { speedMove = 7, radiusBreak = 1.1f, objBoom = EffectTemplates.FireBlast, timeToDestroy = 2, timePerSecond = 0.8f, speedRotate = 450 },
+        new BoomEnermyBullet
+        {
+            speedMove = 7,
+            radiusBreak = 1.1f,
+            objBoom = EffectTemplates.FireBlast,
+            timeToDestroy = 2,
+            timePerSecond = 0.8f,
+            speedRotate = 450,
+        },
         "torch", Looks.FireTrail);
 
     public static Node Poison() => Lobbed(
-        new PoisonBullet { speedMove = 7, radiusBreak = 1, objBoom = EffectTemplates.PoisonBlast, timeToDestroy = 3, timePerSecond = 1 }, "poison");
+        new PoisonBullet
+        {
+            speedMove = 7,
+            radiusBreak = 1,
+            objBoom = EffectTemplates.PoisonBlast,
+            timeToDestroy = 3,
+            timePerSecond = 1,
+        },
+        "poison");
 
-    public static Node Curse() => Touching(new Boss2Bullet { speedMove = 9, timeToDestroy = 2 }, "curse", Targets, 0.35f, Looks.MagicTrail);
+    public static Node Curse() =>
+        Touching(new Boss2Bullet { speedMove = 9, timeToDestroy = 2 }, "curse", Targets, 0.35f, Looks.MagicTrail);
 
     public static Node Wind()
     {
@@ -28,8 +47,8 @@ public static class EnemyBullets
         return wind.Add(new Flourish { Breath = 0.06f, Period = 0.2f }).Node;
     }
 
-    public static Node Magic() =>
-        Touching(new MagicBulletBoss { speedMove = 6, timeToDestroy = 4, speedRotate = 200 }, "magic", Targets, 0.95f, Looks.MagicTrail);
+    public static Node Magic() => Touching(
+        new MagicBulletBoss { speedMove = 6, timeToDestroy = 4, speedRotate = 200 }, "magic", Targets, 0.95f, Looks.MagicTrail);
 
     public static Node Laser()
     {

@@ -22,7 +22,8 @@ public static class AllyClasses
         new(Gun, (_, rig) => new PistolRangeWeapon { postionHeadGun = new(rig), bullet = AllyBullets.Piercing }),
         new(Heavy, (_, rig) => Puffing(new FireWeapon { postionHeadGun = new(rig), bullet = AllyBullets.Flame }, Looks.Embers)),
         new(Throw, (_, rig) => new NinjaRangeWeapon { postionHeadGun = new(rig), bullet = AllyBullets.Star }),
-        new(Heavy, (_, rig) => Puffing(new RocketFireWeapon { postionHeadGun = new(rig), bullet = AllyBullets.Rocket }, Looks.Puff)),
+        new(Heavy, (_, rig) =>
+            Puffing(new RocketFireWeapon { postionHeadGun = new(rig), bullet = AllyBullets.Rocket }, Looks.Puff)),
         new(Throw, (_, rig) => FireBomb(rig)),
     ];
 
@@ -34,6 +35,8 @@ public static class AllyClasses
         _ => null,
     };
 
+    public static string BarrelSprite(string skin) => $"allies/barrel/{skin}";
+
     private static BulletWeapon Puffing(BulletWeapon weapon, ParticleStyle[] look)
     {
         weapon.particleSystemShoot = weapon.postionHeadGun.Node.Emitter(look);
@@ -43,7 +46,13 @@ public static class AllyClasses
     private static ElectricMeleeWeapon Electric(UnitFrame frame)
     {
         var shock = frame.Body.Child("Shock").Emitter(Looks.Shock);
-        return new ElectricMeleeWeapon { radiusBreak = 1.7f, particleSystem = shock, objScale = shock.Node, positionBody = frame.Body };
+        return new ElectricMeleeWeapon
+        {
+            radiusBreak = 1.7f,
+            particleSystem = shock,
+            objScale = shock.Node,
+            positionBody = frame.Body,
+        };
     }
 
     private static BoomFireWeapon FireBomb(Rig rig) => new()

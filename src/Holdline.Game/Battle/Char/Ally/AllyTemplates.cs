@@ -32,7 +32,7 @@ public static class AllyTemplates
         {
             animation = frame.Render.Add(new SpriteAnimation()),
             mesh = frame.Mesh,
-            figures = [frame.Mesh.Add(new SpriteRenderer($"allies/barrel/{skin}"))],
+            figures = [frame.Mesh.Add(new SpriteRenderer(AllyClasses.BarrelSprite(skin)))],
             typeRender = TypeRender.Sprite,
             isEffectSqawn = true,
             particleSqawn = Dust(frame),

@@ -3,8 +3,8 @@ namespace Holdline.Game.Battle;
 /// <summary>A soldier who walks up to the nearest enemy on the ground and fights whatever he touches.</summary>
 public class MeleeAlly(UnitParts parts) : Ally(parts)
 {
-    /// <summary>The distance between health anchors up to which a fight goes on.</summary>
-    public float radiusToMove = 2.2f;
+    /// <summary>The distance between health anchors up to which a fight goes on: enough to reach a boss's.</summary>
+    public float radiusToMove = 2.5f;
 
     public override void InitIndexConfig(DataSqawn dataSqawn)
     {

@@ -3,7 +3,8 @@ namespace Holdline.Game.Battle;
 /// <summary>The base of enemies that walk until they touch something and then beat it until it dies.</summary>
 public abstract class BrawlingEnermy(UnitParts parts) : Enermy(parts)
 {
-    protected virtual float AttackPeriod => speedAttack;
+    /// <summary>Seconds from the start of one attack to the start of the next.</summary>
+    public virtual float AttackPeriod => speedAttack;
 
     protected virtual bool LoopsAttack => true;
 

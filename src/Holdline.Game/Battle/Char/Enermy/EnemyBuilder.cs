@@ -21,6 +21,9 @@ public sealed class EnemyBuilder
     /// <summary>Where the body is on the ground: high enough that a big collider still starts at the feet.</summary>
     public float BodyHeight => 0.1f + 0.4f * (kind.Size - 1);
 
+    /// <summary>There once <see cref="Parts"/> has been called.</summary>
+    public NavAgent Agent => Frame.Root.Get<NavAgent>();
+
     public Muzzle Muzzle => field ??= new Muzzle(Rig);
 
     public SkeletalAnimation Animation(string skill = "skill") => new() { skeletonAnimation = Rig, nameAnimSkill = skill };
@@ -50,6 +53,8 @@ public sealed class EnemyBuilder
 
         // Past the furthest that the anchors can be apart at contact, even with the hero.
         enemy.radiusToMove = 1.1f + 0.7f * kind.Size;
+        if (enemy.isBoss)
+            (enemy.timeAnimationDie, enemy.timeWaitDie) = (1.1f, 2.15f);
         return Frame.Complete(enemy);
     }
 }

@@ -44,11 +44,27 @@ public static class EnemyCast
         return new SheildEnermy(b.Parts(new MeleeWeapon(), animation));
     }
 
-    private static FlyEnermy Rotor(EnemyBuilder b) =>
-        new(b.Parts(new MeleeWeapon())) { canBreak = true, positionOnGround = new Vector2(0, b.BodyHeight) };
+    /// <summary>Enemies that keep off the lanes each get their own borders, or they would go down in single file.</summary>
+    private static float Border() => Stage.Current.Dice.Range(0.4f, Battlefield.CorridorHalfWidth);
 
-    private static ZombiePapperFan FanDancer(EnemyBuilder b) =>
-        new(b.Parts(new NinjaRangeWeapon { postionHeadGun = b.Muzzle, bullet = EnemyBullets.Fan }));
+    private static FlyEnermy Rotor(EnemyBuilder b) => new(b.Parts(new MeleeWeapon()))
+    {
+        canBreak = true,
+        positionOnGround = new Vector2(0, b.BodyHeight),
+        xToMoveRight = -Border(),
+        xToMoveLeft = Border(),
+        timeAnimationDie = 0.9f,
+        timeWaitDie = 1.95f,
+    };
+
+    private static ZombiePapperFan FanDancer(EnemyBuilder b)
+    {
+        var parts = b.Parts(new NinjaRangeWeapon { postionHeadGun = b.Muzzle, bullet = EnemyBullets.Fan });
+
+        // Its agent is on while it fights, and the barrel that it hovers over must not throw it off.
+        b.Agent.IgnoresObstacles = true;
+        return new ZombiePapperFan(parts) { xToMoveRight = -Border(), xToMoveLeft = Border() };
+    }
 
     private static ZombieBoomEnermy Bomber(EnemyBuilder b)
     {
@@ -66,7 +82,12 @@ public static class EnemyCast
     private static ZombieHealth Shaman(EnemyBuilder b)
     {
         var heal = new SkillHealthEnermy { objVfxHealth = EffectTemplates.Heal, numberHealth = 7, radiusMax = 4 };
-        return new ZombieHealth(b.Parts(new MeleeWeapon(), b.Animation("heal")), b.Special(heal)) { coolDownSkill = 4 };
+        return new ZombieHealth(b.Parts(new MeleeWeapon(), b.Animation("heal")), b.Special(heal))
+        {
+            coolDownSkill = 4,
+            xToMoveRight = -Border(),
+            xToMoveLeft = Border(),
+        };
     }
 
     private static BossMap1Enermy Ogre(EnemyBuilder b) =>
@@ -83,8 +104,13 @@ public static class EnemyCast
         b.Rig.Node.Active = false;
         var parts = b.Parts(
             new Boss2RangeWeapon { postionHeadGun = b.Muzzle, bullet = EnemyBullets.Curse },
-            new Boss2SkeletalAnimation { skeletonAnimation = b.Rig, skeletonAnimationQuanTai = b.Frame.AddRig("coffin"), nameAnimSkill = "summon" },
+            new Boss2SkeletalAnimation
+            {
+                skeletonAnimation = b.Rig,
+                skeletonAnimationQuanTai = b.Frame.AddRig("coffin"),
+                nameAnimSkill = "summon",
+            },
             new HealthBoss2 { postionHealth = b.Frame.Body });
-        return new BossMap2Enermy(parts, b.Special(new SkillBoss2Weapon())) { agent = b.Frame.Root.Get<NavAgent>(), coolDownSkill = 9 };
+        return new BossMap2Enermy(parts, b.Special(new SkillBoss2Weapon())) { agent = b.Agent, coolDownSkill = 9 };
     }
 }

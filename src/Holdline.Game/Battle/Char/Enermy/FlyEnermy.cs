@@ -13,11 +13,8 @@ public sealed class FlyEnermy(UnitParts parts) : FlyingEnermy(parts)
         if (!isFlying || state == StateChar.Die)
             return;
 
-        isFlying = false;
         ChangeState(StateChar.Idle);
-        Animation.Falling(false);
-        body.TweenLocalPosition(positionOnGround, timeAnimFall).Eased(Ease.InQuad);
-        StartRoutine(WaitToFalling());
+        Fall();
     }
 
     public override void OnTriggerStayChildDetect(Collider collider)
@@ -30,10 +27,30 @@ public sealed class FlyEnermy(UnitParts parts) : FlyingEnermy(parts)
 
     protected override bool Engages(Collider collider) => isOnGround || collider.Tag == Tags.FinishModeSurvival;
 
+    /// <summary>One that is killed in the air falls first, and keels over where it lands.</summary>
+    protected override void PlayDeath()
+    {
+        if (isOnGround)
+            base.PlayDeath();
+        else if (isFlying)
+            Fall();
+    }
+
+    private void Fall()
+    {
+        isFlying = false;
+        Animation.Falling(false);
+        body.TweenLocalPosition(positionOnGround, timeAnimFall).Eased(Ease.InQuad);
+        StartRoutine(WaitToFalling());
+    }
+
     private IEnumerable<Wait> WaitToFalling()
     {
         yield return Wait.Seconds(timeAnimFall);
         isOnGround = true;
-        Disengage();
+        if (state == StateChar.Die)
+            PlayDeath();
+        else
+            Disengage();
     }
 }

@@ -8,7 +8,7 @@ public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts)
 
     protected override StateChar FirstState => StateChar.Fly;
 
-    protected override float AttackPeriod => timeAnimationAttack;
+    public override float AttackPeriod => timeAnimationAttack;
 
     public override void OnEnterState(StateChar stateChar)
     {

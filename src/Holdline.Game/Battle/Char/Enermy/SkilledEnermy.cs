@@ -1,6 +1,6 @@
 namespace Holdline.Game.Battle;
 
-/// <summary>The base of the healer and the bosses: they cast a skill by the clock, keep off the lanes and give no energy.</summary>
+/// <summary>The base of the healer and the bosses: they cast by the clock, keep off the lanes and give no energy.</summary>
 public abstract class SkilledEnermy(UnitParts parts, WeaponBase specialWeapon) : Enermy(parts)
 {
     public readonly WeaponBase specialWeapon = specialWeapon;

@@ -5,7 +5,7 @@ public sealed class ZombieEatEnermy(UnitParts parts, WeaponBase specialWeapon) :
 {
     public bool isEat;
 
-    protected override float AttackPeriod => timeAnimationAttack;
+    public override float AttackPeriod => timeAnimationAttack;
 
     protected override bool LoopsAttack => false;
 
