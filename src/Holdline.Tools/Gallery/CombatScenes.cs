@@ -65,6 +65,7 @@ public static class CombatScenes
         }
         arena.Enemy(name, -2, 2.4f);
         arena.Enemy(name, 2, 3);
+        arena.Level.Delay(0.5f, () => enemy.KnockDown());
         arena.Game.RunUntil(() => enemy.state is StateChar.Attack or StateChar.Skill).Run(0.2f);
         studio.Film(CloseUp, () => arena.Game.Run(0.18f));
     }
