@@ -5,6 +5,7 @@ using Holdline.Tools.Checking;
 using Holdline.Tools.Gallery;
 using Holdline.Tools.Importing;
 using Holdline.Tools.Levels;
+using Holdline.Tools.Playtesting;
 using Holdline.Tools.Publishing;
 using Holdline.Tools.Sound;
 
@@ -17,6 +18,7 @@ var tools = new RootCommand("Tools for Holdline's developers and designers.")
     ImportCommand.Create(),
     CheckCommand.Create(),
     LevelCommand.Create(),
+    PlaytestCommand.Create(),
 };
 
 try

@@ -1,0 +1,53 @@
+using Holdline.Engine;
+using Holdline.Engine.Scenes;
+using Holdline.Engine.Ui;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Tools.Playtesting;
+
+/// <summary>The robot's hand on the pointer: as slow as a person's, and no steadier.</summary>
+public sealed class Hand(GameDriver game, int seed)
+{
+    /// <summary>Battlefield units a second.</summary>
+    private const float DragSpeed = 12;
+
+    /// <summary>The ways out of whatever is in the way, the best first. None of them asks for an advert or money.</summary>
+    private static readonly string[] Exits = ["CloseAdvert", "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
+
+    private readonly Dice dice = new(seed);
+
+    /// <summary>Takes the time that a person needs to look and to bring the pointer over.</summary>
+    public void Pause() => game.Run(dice.Range(0.25f, 0.5f));
+
+    /// <summary>Clicks a control if a player could, and says whether it did.</summary>
+    public bool TryClick(string path)
+    {
+        if (game.Reachable(path) is not Button { Enabled: true } button)
+            return false;
+
+        game.Tap(button.Node.Position);
+        Pause();
+        return true;
+    }
+
+    /// <summary>Closes the popup or result screen that is on top, and says whether there was one.</summary>
+    public bool Dismiss() => Exits.Any(TryClick);
+
+    /// <summary>Drags along a row of the battlefield.</summary>
+    public void Drag(float fromX, float toX, float y)
+    {
+        y += dice.Range(-0.04f, 0.04f);
+        game.Drag(new(fromX, y), new(toX, y), 0.15f + Math.Abs(toX - fromX) / DragSpeed);
+    }
+
+    /// <summary>Scrolls the list under the screen's lower half until a node is near the middle of it.</summary>
+    public void ScrollTo(Node node)
+    {
+        const float middle = -300, reach = 400;
+        for (var tries = 0; tries < 20 && Math.Abs(node.Position.Y - middle) > reach; tries++)
+        {
+            var way = Math.Sign(middle - node.Position.Y) * reach / 2;
+            game.DragOnScreen(new(0, middle - way), new(0, middle + way), 1).Run(0.6f);
+        }
+    }
+}

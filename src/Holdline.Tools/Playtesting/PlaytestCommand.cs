@@ -1,0 +1,63 @@
+using System.CommandLine;
+using Holdline.Tools.Checking.Rules;
+using Holdline.Tools.Playing;
+using static System.FormattableString;
+
+namespace Holdline.Tools.Playtesting;
+
+/// <summary>The "playtest" command: a robot plays the campaign from a fresh save and reports on each level.</summary>
+public static class PlaytestCommand
+{
+    public static Command Create()
+    {
+        var player = new Option<string>("--player") { Description = "Who plays.", DefaultValueFactory = _ => Player.Sensible.Name };
+        player.AcceptOnlyFromAmong([.. Player.All.Select(known => known.Name)]);
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Decides all chance.", DefaultValueFactory = _ => 1 };
+        var to = new Option<int>("--to")
+        {
+            HelpName = "LEVEL",
+            Description = "The last level to play.",
+            DefaultValueFactory = _ => LevelRule.Levels,
+        };
+        var json = new Option<bool>("--json") { Description = "End with the totals as one line of JSON." };
+        var command = new Command("playtest", "Let a robot play the campaign, without a window.") { player, seed, to, json };
+        command.SetPlainAction(call => Run(
+            Player.All.Single(known => known.Name == call.GetValue(player)),
+            call.GetValue(seed),
+            call.GetValue(to),
+            call.GetValue(json),
+            call.InvocationConfiguration));
+        return command;
+    }
+
+    private static int Run(Player player, int seed, int to, bool asJson, InvocationConfiguration console)
+    {
+        if (to < 1)
+        {
+            console.Error.WriteLine("--to must be 1 or more.");
+            return 1;
+        }
+
+        var output = console.Output;
+        output.WriteLine($"The {player.Name} player, seed {seed}");
+        output.WriteLine("  level  result  attempts  seconds  lull  enemies    gold");
+        using var game = new GameDriver(seed: seed);
+        var report = new Robot(game, player, seed).PlayTo(to, row => output.WriteLine(Describe(row, to)));
+        report.Errors.ForEach(console.Error.WriteLine);
+        output.WriteLine(
+            $"Levels won: {report.LevelsWon}. Losses: {report.Losses}. " +
+            $"Most attempts at a level: {report.MaxAttempts}. Errors: {report.Errors.Count}.");
+        if (asJson)
+            output.WriteLine(report.ToJson());
+
+        return report.Errors.Count == 0 ? 0 : 1;
+    }
+
+    private static string Describe(LevelReport row, int to)
+    {
+        var (progress, last) = ($"{row.Level}/{to}", row.Last);
+        var result = last == null ? "error" : last.IsWon ? "won" : "lost";
+        return Invariant(
+            $"{progress,7}  {result,-6}  {row.Attempts,8}  {last?.Seconds,7:0}  {last?.LongestLull,4:0}  {last?.Enemies,7}  {row.Gold,6}");
+    }
+}
