@@ -30,8 +30,8 @@ internal sealed class SpatialGrid
         large.Clear();
     }
 
-    public void Add(int id, Rect bounds, int layers = ~0) =>
-        (bounds.Size is { X: <= LargestFiledSize, Y: <= LargestFiledSize } ? small : large).Add(new Entry(bounds, layers, id));
+    public void Add(int id, Rect bounds) =>
+        (bounds.Size is { X: <= LargestFiledSize, Y: <= LargestFiledSize } ? small : large).Add(new Entry(bounds, id));
 
     /// <summary>Sorts the entries by cell, so that a row of cells is one run of memory.</summary>
     public void Build()
@@ -53,27 +53,29 @@ internal sealed class SpatialGrid
             filed[starts[CellOf(entry) + 1]++] = entry;
     }
 
-    /// <summary>The ids of the entries on the given layers that overlap an area; valid until the next query.</summary>
-    public ReadOnlySpan<int> Query(Rect area, int layers = ~0)
+    /// <summary>The ids of the entries that overlap an area; valid until the next query.</summary>
+    public ReadOnlySpan<int> Query(Rect area)
     {
-        var count = Collect(CollectionsMarshal.AsSpan(large), area, layers, 0);
+        var limits = new Vector4(area.Max.X, area.Max.Y, -area.Min.X, -area.Min.Y);
+        var count = Collect(CollectionsMarshal.AsSpan(large), limits, 0);
+        if (small.Count == 0)
+            return found.AsSpan(0, count);
+
         var (left, bottom) = Locate(area.Min - reach);
         var (right, top) = Locate(area.Max + reach);
         for (var row = bottom * columns; row <= top * columns; row += columns)
-            count = Collect(filed.AsSpan(cellStarts[row + left]..cellStarts[row + right + 1]), area, layers, count);
+            count = Collect(filed.AsSpan(cellStarts[row + left]..cellStarts[row + right + 1]), limits, count);
         return found.AsSpan(0, count);
     }
 
-    private int Collect(ReadOnlySpan<Entry> entries, Rect area, int layers, int count)
+    private int Collect(ReadOnlySpan<Entry> entries, Vector4 limits, int count)
     {
         var ids = found;
         foreach (ref readonly var entry in entries)
         {
             // Free of branches, because in a crowd the outcome is a coin toss.
-            var isHit = ((entry.Layers & layers) != 0)
-                & Vector2.LessThanAll(entry.Bounds.Min, area.Max) & Vector2.LessThanAll(area.Min, entry.Bounds.Max);
             ids[count] = entry.Id;
-            count += isHit ? 1 : 0;
+            count += Vector4.LessThanAll(entry.Edges, limits) ? 1 : 0;
         }
 
         return count;
@@ -81,14 +83,14 @@ internal sealed class SpatialGrid
 
     private void FitToEntries()
     {
-        var min = small.Count > 0 ? small[0].Bounds.Center : Vector2.Zero;
+        var min = small.Count > 0 ? small[0].Center : Vector2.Zero;
         var max = min;
         reach = Vector2.Zero;
         foreach (var entry in small)
         {
-            min = Vector2.MinNative(min, entry.Bounds.Center);
-            max = Vector2.MaxNative(max, entry.Bounds.Center);
-            reach = Vector2.MaxNative(reach, entry.Bounds.Size / 2);
+            min = Vector2.MinNative(min, entry.Center);
+            max = Vector2.MaxNative(max, entry.Center);
+            reach = Vector2.MaxNative(reach, entry.Center - entry.Edges.AsVector2());
         }
 
         origin = min;
@@ -100,7 +102,7 @@ internal sealed class SpatialGrid
 
     private int CellOf(in Entry entry)
     {
-        var (column, row) = Locate(entry.Bounds.Center);
+        var (column, row) = Locate(entry.Center);
         return row * columns + column;
     }
 
@@ -110,5 +112,11 @@ internal sealed class SpatialGrid
         return (Math.Clamp((int)cell.X, 0, columns - 1), Math.Clamp((int)cell.Y, 0, rows - 1));
     }
 
-    private readonly record struct Entry(Rect Bounds, int Layers, int Id);
+    private readonly struct Entry(Rect bounds, int id)
+    {
+        /// <summary>The far edges are negated, so that one comparison of all four tells whether two rectangles overlap.</summary>
+        public readonly Vector4 Edges = new(bounds.Min.X, bounds.Min.Y, -bounds.Max.X, -bounds.Max.Y);
+        public readonly Vector2 Center = bounds.Center;
+        public readonly int Id = id;
+    }
 }

@@ -43,13 +43,12 @@ internal sealed class Artwork(SKPicture picture, Rect bounds, float sharpness) :
         return raster;
     }
 
-    /// <summary>Drops the rasters not drawn since a frame, except the natural one where that is small.</summary>
+    /// <summary>Drops the rasters not drawn since a frame, except the natural one, so that there is always a stand-in.</summary>
     public void Trim(long frame)
     {
         for (var level = 0; level < Levels; level++)
         {
-            var raster = slots[level].Raster;
-            if (raster?.LastFrame < frame && (level != NaturalLevel || raster.OwnTexture != null))
+            if (level != NaturalLevel && slots[level].Raster?.LastFrame < frame)
                 slots[level].Replace(null);
         }
     }

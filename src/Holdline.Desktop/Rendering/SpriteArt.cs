@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Holdline.Engine.Drawing;
 using Holdline.Engine.Storage;
 using SkiaSharp;
@@ -9,7 +10,7 @@ namespace Holdline.Desktop.Rendering;
 /// <summary>The artworks of all sprites, read from their SVG files ahead of need.</summary>
 public sealed class SpriteArt(ContentFolder content) : IDisposable
 {
-    /// <summary>Backdrops, from this many pixels of art upwards, are rasterised only while they are in use.</summary>
+    /// <summary>Backdrops, from this many pixels of art upwards, lie still and upright, and need no extra sharpness.</summary>
     private const float BackdropArea = 1_000_000;
     private const float Sharpness = 4f / 3;
 
@@ -70,17 +71,24 @@ public sealed class SpriteArt(ContentFolder content) : IDisposable
         {
             // The stage's own library belongs to the main thread.
             var sprites = new SpriteLibrary(content);
-            foreach (var sprite in sprites.Names.TakeWhile(_ => !isDisposed).Select(name => sprites[name]))
-            {
-                var artwork = Load(sprite);
-                if (!IsBackdrop(sprite))
-                    artwork.Prepare(density);
-            }
+
+            // The largest first, since a frame that had to make one of those itself would stall longest.
+            var all = sprites.Names.Select(name => sprites[name]).OrderByDescending(AreaOf);
+            var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 3) };
+            Parallel.ForEach(
+                Partitioner.Create(all.TakeWhile(_ => !isDisposed), EnumerablePartitionerOptions.NoBuffering),
+                workers,
+                sprite => Load(sprite).Prepare(density));
         },
         TaskCreationOptions.LongRunning);
 
     /// <summary>Waits for the preloading, and throws what it met.</summary>
-    internal void FinishPreloading() => preloading.GetAwaiter().GetResult();
+    internal void FinishPreloading()
+    {
+        Task.WaitAny(preloading);
+        if (preloading.Exception?.Flatten().InnerException is { } fault)
+            ExceptionDispatchInfo.Throw(fault);
+    }
 
     internal void Trim(long frame)
     {
@@ -98,8 +106,8 @@ public sealed class SpriteArt(ContentFolder content) : IDisposable
             artwork.Dispose();
     }
 
-    private static bool IsBackdrop(Sprite sprite) => sprite.Size.X * sprite.Size.Y >= BackdropArea;
+    private static float AreaOf(Sprite sprite) => sprite.Size.X * sprite.Size.Y;
 
-    private Artwork Load(Sprite sprite) =>
-        byName.GetOrAdd(sprite.Name, _ => new Artwork(Read(content, sprite), sprite.Bounds, IsBackdrop(sprite) ? 1 : Sharpness));
+    private Artwork Load(Sprite sprite) => byName.GetOrAdd(
+        sprite.Name, _ => new Artwork(Read(content, sprite), sprite.Bounds, AreaOf(sprite) >= BackdropArea ? 1 : Sharpness));
 }

@@ -17,6 +17,9 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
 
     private readonly SpatialGrid grid = new();
     private readonly List<Walker> walkers = [];
+
+    // The walkers' footprints once more, side by side in memory: every walker reads those of all its neighbours.
+    private readonly List<Disc> bodies = [];
     private readonly Solids solids = new();
     private readonly DetourSearch search = new(barriers);
     private bool hasSearched;
@@ -26,10 +29,12 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
         hasSearched = false;
         grid.Clear();
         walkers.Clear();
+        bodies.Clear();
         foreach (var agent in agents)
         {
             agent.Walker.TakeOrders(agent, ground, barriers, seconds);
-            grid.Add(walkers.Count, new Disc(agent.Walker.Position, agent.Radius).Bounds);
+            bodies.Add(new Disc(agent.Walker.Position, agent.Radius));
+            grid.Add(walkers.Count, bodies[^1].Bounds);
             walkers.Add(agent.Walker);
         }
 
@@ -86,7 +91,7 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
                 continue;
 
             steering.BackOut(away, gap);
-            solids.Add(new Disc(other.Position, other.Radius));
+            solids.Add(bodies[otherIndex]);
         }
 
         var escape = agent.IgnoresObstacles ? Vector2.Zero : barriers.Meet(walker, solids, ref steering);
@@ -120,10 +125,10 @@ internal sealed class Crowd(List<NavAgent> agents, Barriers barriers)
     /// <summary>The direction from another walker to this one, and the gap between their bodies.</summary>
     private (Vector2 Away, float Gap) Separation(int index, int otherIndex)
     {
-        var (walker, other) = (walkers[index], walkers[otherIndex]);
-        var offset = walker.Position - other.Position;
+        var (body, other) = (bodies[index], bodies[otherIndex]);
+        var offset = body.Center - other.Center;
         var distance = offset.Length();
-        return (distance > 1e-5f ? offset / distance : Scatter(index, otherIndex), distance - walker.Radius - other.Radius);
+        return (distance > 1e-5f ? offset / distance : Scatter(index, otherIndex), distance - body.Radius - other.Radius);
     }
 
     /// <summary>Opposite directions for two walkers on the very same spot, different for each pair.</summary>

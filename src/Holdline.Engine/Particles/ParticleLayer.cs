@@ -5,12 +5,13 @@ namespace Holdline.Engine.Particles;
 /// <summary>The living particles of one style in one emitter, oldest first.</summary>
 internal sealed class ParticleLayer(ParticleStyle style, Sprite sprite)
 {
-    private readonly List<Particle> particles = [];
+    // Most emitters are short-lived or idle, so the list is borrowed from the stage only while it holds anything.
+    private List<Particle>? particles;
 
     // Outlives a restart, so that an emitter which is played every frame still keeps its rate.
     private float owed;
 
-    public int Count => particles.Count;
+    public int Count => particles?.Count ?? 0;
 
     /// <summary>Emits what falls between two moments since the emitter was played. False once nothing more will come.</summary>
     public bool Emit(float from, float to, double now, Node node)
@@ -19,12 +20,19 @@ internal sealed class ParticleLayer(ParticleStyle style, Sprite sprite)
             owed += style.Burst;
         owed += style.Rate * Math.Max(0, Math.Min(to, style.EmitsUntil) - Math.Max(from, style.Delay));
         for (; owed >= 1; owed--)
+        {
+            particles ??= Stage.Current.SpareParticleLists.TryPop(out var spare) ? spare : new List<Particle>(capacity: 16);
             particles.Add(new Particle(style, Stage.Current.CosmeticDice, now, node.WorldMatrix));
+        }
+
         return to <= style.EmitsUntil;
     }
 
     public void RemoveDead(double now)
     {
+        if (particles == null)
+            return;
+
         var all = CollectionsMarshal.AsSpan(particles);
         var kept = 0;
         foreach (ref readonly var particle in all)
@@ -33,10 +41,21 @@ internal sealed class ParticleLayer(ParticleStyle style, Sprite sprite)
                 all[kept++] = particle;
         }
 
-        CollectionsMarshal.SetCount(particles, kept);
+        if (kept == 0)
+            Clear();
+        else
+            CollectionsMarshal.SetCount(particles, kept);
     }
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        if (particles == null)
+            return;
+
+        particles.Clear();
+        Stage.Current.SpareParticleLists.Push(particles);
+        particles = null;
+    }
 
     public void Draw(DrawList list, double now, Node node, Color tint)
     {

@@ -9,7 +9,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider?> colliders = [];
     private readonly List<Shape> shapes = [];
     private readonly List<int> touching = [];
-    private readonly SpatialGrid grid = new();
+    private readonly LayeredGrid grid = new();
 
     /// <summary>Replaces the results with the colliders on the mask's layers that overlap an upright box right now.</summary>
     public void OverlapBox(Vector2 center, Vector2 size, int mask, List<Collider> results)

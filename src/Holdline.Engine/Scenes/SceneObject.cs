@@ -8,6 +8,9 @@ public abstract class SceneObject
 
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>A tween lives only while this stays as it was at its start, so killing needs no search among all tweens.</summary>
+    internal int TweenKills { get; set; }
+
     /// <summary>Destroys the object at the end of the frame: disable, then destroy.</summary>
     public void Destroy()
     {

@@ -3,6 +3,7 @@ using Holdline.Engine.Audio;
 using Holdline.Engine.Input;
 using Holdline.Engine.Localization;
 using Holdline.Engine.Navigation;
+using Holdline.Engine.Particles;
 using Holdline.Engine.Physics;
 using Holdline.Engine.Storage;
 using Holdline.Engine.Tweening;
@@ -87,6 +88,8 @@ public sealed class Stage : IDisposable
     public Camera? WorldCamera { get; internal set; }
 
     internal Lifecycle Lifecycle { get; } = new();
+
+    internal Stack<List<Particle>> SpareParticleLists { get; } = [];
 
     /// <summary>Builds a template under a parent, or at the top of the scene.</summary>
     public Node Spawn(Template template, Node? parent = null) => (parent ?? Scene).Adopt(template());

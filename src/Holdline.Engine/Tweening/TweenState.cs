@@ -10,6 +10,7 @@ internal sealed class TweenState
     private Vector2 to;
     private float duration;
     private bool hasBegun;
+    private int ownerKills;
 
     /// <summary>Rises with each reuse, which is how old handles know that they are stale.</summary>
     public int Generation { get; private set; }
@@ -27,11 +28,12 @@ internal sealed class TweenState
 
     public Action? OnComplete { get; set; }
 
-    public bool IsRunning => Owner.Exists();
+    public bool IsRunning => Owner.Exists() && Owner.TweenKills == ownerKills;
 
     public void Reset(SceneObject owner, object target, TweenChannel channel, Vector2 start, Vector2 end, float seconds)
     {
         Generation++;
+        ownerKills = owner.TweenKills;
         (Owner, binding, from, to, duration) = (owner, (target, channel), start, end, seconds);
         (Ease, Loop, IsRealTime, Elapsed, hasBegun) = (Ease.OutQuad, Loop.Once, false, 0, false);
     }
@@ -67,7 +69,7 @@ internal sealed class TweenState
             channel.Write(target, to);
 
         // Read after the write, which may have killed the tween.
-        var onComplete = OnComplete;
+        var onComplete = Owner?.TweenKills == ownerKills ? OnComplete : null;
         Kill();
         onComplete?.Invoke();
     }

@@ -16,18 +16,6 @@ public sealed class Tweener
         return new Tween(state);
     }
 
-    internal void KillBelow(Node top)
-    {
-        foreach (var state in running)
-        {
-            var node = state.Owner as Node ?? (state.Owner as Component)?.Node;
-            while (node != null && node != top)
-                node = node.Parent;
-            if (node != null)
-                state.Kill();
-        }
-    }
-
     internal void Advance(Clock time)
     {
         // Tweens that a callback starts wait for the next frame.

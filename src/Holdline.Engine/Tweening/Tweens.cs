@@ -41,7 +41,14 @@ public static class Tweens
     public static Tween TweenTimer(this SceneObject owner, float seconds) => owner.TweenValue(0, 1, seconds, static _ => { });
 
     /// <summary>Kills the tweens of a node, of its components and of everything below it.</summary>
-    public static void KillTweens(this Node node) => Stage.Current.Tweener.KillBelow(node);
+    public static void KillTweens(this Node node)
+    {
+        node.TweenKills++;
+        foreach (var component in node.ComponentList)
+            component.TweenKills++;
+        foreach (var child in node.ChildList)
+            child.KillTweens();
+    }
 
     private static Tween Start(SceneObject target, TweenChannel channel, Vector2 to, float seconds) =>
         Stage.Current.Tweener.Start(target, target, channel, default, to, seconds);

@@ -18,8 +18,7 @@ public sealed class HeldBattle : IDisposable
 
     /// <summary>An enemy that comes this near the line would end the level, so it is sent back.</summary>
     private const float TurningY = Battlefield.LineY + 1.5f;
-
-    private static readonly Rect Street = new(-3.4f, TurningY + 0.5f, 3.4f, 13.5f);
+    private const float StreetLength = 20.7f;
 
     private static readonly TypeAlly[] AllyMix =
         [TypeAlly.RangeAlly, TypeAlly.MeleeAlly, TypeAlly.RangeAlly, TypeAlly.Barel, TypeAlly.RangeAlly, TypeAlly.MeleeAlly];
@@ -27,11 +26,14 @@ public sealed class HeldBattle : IDisposable
     private static readonly int[] EnemyMix = [.. EnemyCast.Kinds.Index().Where(kind => kind.Item.Size < 2).Select(kind => kind.Index)];
 
     private readonly Dice dice = new(1);
+    private readonly Rect street;
     private readonly Enermy?[] enemies;
     private readonly HealthBase?[] allies;
 
-    public HeldBattle(int enemyCount, int allyCount)
+    /// <param name="shareOfStreet">How much of the street's length the units are set down on.</param>
+    public HeldBattle(int enemyCount, int allyCount, float shareOfStreet = 1)
     {
+        street = new Rect(-3.4f, TurningY + 0.5f, 3.4f, TurningY + 0.5f + StreetLength * shareOfStreet);
         (enemies, allies) = (new Enermy[enemyCount], new HealthBase[allyCount]);
         var design = DesignData.Load(ContentFolder.Locate());
         design.Game.DataLevels[LevelNumber - 1].DataTurnEnermy.Clear();
@@ -111,5 +113,5 @@ public sealed class HeldBattle : IDisposable
         return Level.pooling.poolAlly.Sqawn(kind, AnySpot())?.Get<HealthBase>();
     }
 
-    private Vector2 AnySpot() => new(dice.Range(Street.Min.X, Street.Max.X), dice.Range(Street.Min.Y, Street.Max.Y));
+    private Vector2 AnySpot() => new(dice.Range(street.Min.X, street.Max.X), dice.Range(street.Min.Y, street.Max.Y));
 }

@@ -8,7 +8,7 @@ public sealed class CharFSM : FSM
     private static readonly StateChar[] States = Enum.GetValues<StateChar>();
 
     public CharFSM(CharacterBase _characterBase)
-        : base("Char FSM")
+        : base("Char FSM", States.Length)
     {
         foreach (var stateChar in States)
         {

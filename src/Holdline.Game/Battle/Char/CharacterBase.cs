@@ -51,7 +51,7 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
     public override void Init()
     {
         base.Init();
-        charFSM = new CharFSM(this);
+        (charFSM ??= new CharFSM(this)).Reset();
         (state, target, isImpactObstacle) = (StateChar.Idle, null, false);
         colli.Enabled = true;
         currentTimeCheckUpdate = configTimeCheckUpdate;

@@ -6,6 +6,8 @@ public sealed class UnitFrame
     /// <summary>How far the feet are below the root; the same for all, so that sorting by y is sorting by the feet.</summary>
     public const float FootDrop = 0.45f;
 
+    private readonly List<Figure> rigs = [];
+
     public UnitFrame(string name, float bodyHeight)
     {
         Root = new Node(name) { SortsAsOne = true, Active = false };
@@ -23,13 +25,18 @@ public sealed class UnitFrame
     /// <summary>The middle of the figure: its health anchor, and the place of its collider.</summary>
     public Node Body { get; }
 
-    public Rig AddRig(string name) => Mesh.Child(name).Add(new Rig(name));
+    public Rig AddRig(string name)
+    {
+        var rig = Mesh.Child(name).Add(new Rig(name));
+        rigs.Add(rig);
+        return rig;
+    }
 
     public CharacterRender AddRender(SkeletalAnimation animation, bool squashes = true) => Render.Add(new CharacterRender
     {
         animation = Render.Add(animation),
         mesh = Mesh,
-        figures = [.. Mesh.FindBelow<Figure>()],
+        figures = [.. rigs],
         dontScaleGetHit = !squashes,
     });
 

@@ -1,9 +1,9 @@
 namespace Common.FSM;
 
 /// <summary>A finite-state machine that forwards each step to its current state's actions. Misuse is logged, never thrown.</summary>
-public class FSM(string name)
+public class FSM(string name, int capacity = 0)
 {
-    private readonly Dictionary<int, FSMState> stateMap = [];
+    private readonly Dictionary<int, FSMState> stateMap = new(capacity);
     private FSMState? currentState;
 
     private delegate void StateActionProcessor(FSMAction action);
@@ -59,6 +59,9 @@ public class FSM(string name)
 
     /// <summary>The current state's id, or -1 before the first state.</summary>
     public int GetCurrentState() => currentState?.GetId() ?? -1;
+
+    /// <summary>Goes back to having no state, without exiting the current one.</summary>
+    public void Reset() => currentState = null;
 
     private void EnterState(FSMState state) => ProcessStateAction(state, static action => action.OnEnter());
 

@@ -3,7 +3,7 @@ namespace Common.FSM;
 /// <summary>One state of an <see cref="FSM"/>, with its ordered actions and its transitions.</summary>
 public sealed class FSMState(int id, FSM owner)
 {
-    private readonly List<FSMAction> actions = [];
+    private readonly List<FSMAction> actions = new(capacity: 1);
     private Dictionary<int, FSMState>? transitionMap;
 
     public int GetId() => id;
