@@ -20,7 +20,10 @@ internal static class Bench
     public static List<Reading> Run()
     {
         var (full, bytes) = Simulate(Enemies, Allies);
-        var (quarter, _) = Simulate(Enemies / 4, (Allies + 2) / 4);
+
+        // Spread over the whole street, half of a quarter would find nobody to fight; so it gets a quarter of the street.
+        var (quarter, _) = Simulate(Enemies / 4, (Allies + 2) / 4, shareOfStreet: 0.25f);
+        var (thinned, _) = Simulate(Enemies / 4, (Allies + 2) / 4);
         var (whole, bare, drawCalls, quads) = Draw();
         using var process = Process.GetCurrentProcess();
         return
@@ -28,27 +31,28 @@ internal static class Bench
             new("sim_ms_mean", full.Mean, "one frame without drawing", 2),
             new("sim_ms_p99", full.P99, "the same, 99th percentile", 4),
             new("bytes_per_frame", bytes, "allocated, mean", 16_000),
-            new("growth_4x", full.Mean / quarter.Mean, "over the cost with a quarter of the units", 6),
+            new("growth_4x", full.Mean / quarter.Mean, "over the cost with a quarter of the units, as closely packed", 6),
             new("frame_vs_bare", whole.Mean / bare.Mean, "frame_ms over bare_ms", 1.5),
             new("draw_calls", drawCalls, "the most in a frame", 20),
             new("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024), "the process with its window", 350),
+            new("growth_thinned", full.Mean / thinned.Mean, "over the cost with that quarter spread over the whole street"),
             new("frame_ms", whole.Mean, "the whole frame at 540x960"),
             new("bare_ms", bare.Mean, "a bare sprite batch drawing the same quads"),
             new("quads", quads, "a frame, mean"),
         ];
     }
 
-    private static HeldBattle WarmBattle(int enemies, int allies)
+    private static HeldBattle WarmBattle(int enemies, int allies, float shareOfStreet = 1)
     {
-        var battle = new HeldBattle(enemies, allies);
+        var battle = new HeldBattle(enemies, allies, shareOfStreet);
         for (var i = 0; i < WarmUpFrames; i++)
             battle.Step();
         return battle;
     }
 
-    private static (Timings Frames, double Bytes) Simulate(int enemies, int allies)
+    private static (Timings Frames, double Bytes) Simulate(int enemies, int allies, float shareOfStreet = 1)
     {
-        using var battle = WarmBattle(enemies, allies);
+        using var battle = WarmBattle(enemies, allies, shareOfStreet);
         var frames = new Timings(SimulatedFrames);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < SimulatedFrames; i++)
