@@ -14,6 +14,7 @@ public static class CheckCommand
         new LevelRule(),
         new UnitRule(),
         new NewEnemyRule(),
+        new TutorialRule(),
         new UpgradeRule(),
         new BarrackRule(),
         new ShopRule(),

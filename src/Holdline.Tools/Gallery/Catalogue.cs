@@ -15,5 +15,6 @@ public static class Catalogue
         .. BattleScenes.All,
         .. CombatScenes.All,
         .. MapScenes.All,
+        .. SupportScenes.All,
     ];
 }

@@ -14,6 +14,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     public const float timeWaitLoadDataDone = 1.05f;
 
     public readonly Camera cameraInGame = parts.Camera;
+    public readonly CameraShake cameraShake = parts.Shake;
     public readonly UiManagerMainGame uiManagerMainGame = parts.Screens;
     public readonly CharManager charManager = new();
     public readonly ObjectManager objectManager = parts.Objects;
@@ -21,6 +22,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     public readonly SqawnSystem sqawnSystem = parts.Spawner;
     public readonly EnergyManager energyManager = parts.Energy;
     public readonly Pooling pooling = parts.Pools;
+    public readonly BoomControl boomControl = parts.Bomb;
     public readonly DataGame dataGame = parts.Design.Game;
     public readonly DataConfig dataConfig = parts.Design.Config;
     public float goldEarn;

@@ -6,9 +6,11 @@ namespace Holdline.Game.Battle;
 public sealed record LevelParts(
     DesignData Design,
     Camera Camera,
+    CameraShake Shake,
     UiManagerMainGame Screens,
     ObjectManager Objects,
     NavMeshManager Navigation,
     SqawnSystem Spawner,
     EnergyManager Energy,
-    Pooling Pools);
+    Pooling Pools,
+    BoomControl Bomb);

@@ -14,6 +14,7 @@ public static class LevelScene
         AllyTemplates.Register(templates, design);
         EnemyCast.Register(templates);
         EffectTemplates.Register(templates);
+        NewEnemyTemplates.Register(templates);
     }
 
     public static Node Build(DesignData design, TypeLevel typeLevel)
@@ -21,22 +22,26 @@ public static class LevelScene
         var isSurvival = typeLevel == TypeLevel.ModeSurvival;
         var root = new Node("Level");
         var hud = root.Canvas("Hud", CanvasOrder.Hud);
+        var camera = root.Child("BattleCamera");
+        var screens = BattleScreens.Build(hud, design, isSurvival);
         var parts = new LevelParts(
             design,
-            root.Child("BattleCamera").Add(new Camera { HalfHeight = Battlefield.HalfHeight, DrawsWorld = true }),
-            BattleScreens.Build(hud, design, isSurvival),
+            camera.Add(new Camera { HalfHeight = Battlefield.HalfHeight, DrawsWorld = true }),
+            camera.Add(new CameraShake()),
+            screens,
             isSurvival ? new ObjectManagerModeSurvival(root.Child("Objects")) : new ObjectManager(root.Child("Objects")),
             new NavMeshManager(root.Child("Navigation")),
             BuildSpawner(root),
             root.Child("Energy").Add(new EnergyManager { dron = DroneLayout.Build(hud) }),
-            BuildPools(root.Child("Pools")));
+            BuildPools(root.Child("Pools")),
+            BombLayout.Build(root, screens.uiBtn.uiCanvasBoom));
         return root.Add(isSurvival ? new LevelManagerModeSurvival(parts) : new LevelManagerMainGame(parts)).Node;
     }
 
     private static SqawnSystem BuildSpawner(Node root) => root.Canvas("Battlefield", CanvasOrder.Battlefield).Add(new SqawnSystem
     {
         objNewSqawn = EffectTemplates.Rise,
-        numberTutorial = [7, 6, 6],
+        numberTutorial = TutorialLayout.Counts,
         sizeSqawnAllys = AllyTemplates.Footprints,
     });
 

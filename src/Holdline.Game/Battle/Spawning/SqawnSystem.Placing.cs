@@ -92,9 +92,19 @@ public sealed partial class SqawnSystem
 
     private void CountForTutorial()
     {
-        if (Root.noTutorial || Root.dataManager.GetLevel() != 1 || ++numberHasSqawn[(int)typeAlly] != numberTutorial[(int)typeAlly])
+        var tutorial = Level.uiManagerMainGame.uiTutorial;
+        if (!tutorial.isTutorialChoose)
             return;
 
-        isTouching = false;
+        if (++numberHasSqawn[(int)typeAlly] == numberTutorial[(int)typeAlly])
+        {
+            isTouching = false;
+            tutorial.ChangeActionChoose();
+        }
+        else if (!canSqawn)
+        {
+            // A player who has left the script and spent everything could not do what the hint asks, and needs it no more.
+            tutorial.EndTutorialChoose();
+        }
     }
 }

@@ -15,7 +15,17 @@ public sealed class ScreenParts
 
     public required RateCheat Rate { get; init; }
 
-    public required Label Caption { get; init; }
+    public required UiBtn Support { get; init; }
+
+    public required UiBoomShow BombPopup { get; init; }
+
+    public required UiHeroShow HeroPopup { get; init; }
+
+    public required UiTutorial Tutorial { get; init; }
+
+    public required DataNewEnermy NewEnemies { get; init; }
+
+    public required UiCanvas NewEnemyButton { get; init; }
 
     public required Button Settings { get; init; }
 

@@ -16,8 +16,8 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
     public readonly RateCheat rateCheat = parts.Rate;
 
     private readonly Node canvasSetting = parts.Popups;
-    private readonly Label[] textsHide = [parts.Caption];
-    private readonly Image[] imagesHide = [.. parts.Settings.Node.FindBelow<Image>()];
+    private readonly Label[] textsHide = [parts.Support.textLevel];
+    private readonly Image[] imagesHide = [parts.Support.imageBgLevel, .. parts.Settings.Node.FindBelow<Image>()];
     private UiSetting? uiSetting;
 
     // Kept, because a won short level has raised the player's level by the time that it is reported.
@@ -35,6 +35,7 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
 
         SetUpBars(configBaseIndices);
         Level.EndGameEvent += LogEndGame;
+        StartGuides();
     }
 
     /// <summary>Shows the settings panel, unless the level is decided and there is nothing left to pause.</summary>
@@ -85,8 +86,10 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
         Level.EndGameEvent += _ => HideUi();
         Level.EndGameEvent += uiChooseChar.OnEndgame;
         Level.EndGameEvent += uiEnergy.OnEndgame;
+        Level.EndGameEvent += uiBtn.OnEndgame;
         uiChooseChar.Init(configBaseIndices);
         uiEnergy.Init();
+        uiBtn.Init();
     }
 
     /// <summary>The first levels pay nothing and go straight on.</summary>

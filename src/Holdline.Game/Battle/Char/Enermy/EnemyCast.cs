@@ -4,12 +4,13 @@ namespace Holdline.Game.Battle;
 public static class EnemyCast
 {
     private const float BossSize = 2.6f;
+    private const string Shield = "shield";
 
     public static readonly IReadOnlyList<EnemyKind> Kinds =
     [
         new("walker", Brawler) { Skins = ["walker-1", "walker-2", "walker-3"] },
         new("runner", Brawler) { Stride = 0.6f },
-        new("shield-bearer", ShieldBearer),
+        new("shield-bearer", ShieldBearer) { Carries = Shield },
         new("rotor", Rotor) { Altitude = 1.1f },
         new("bomber", Bomber),
         new("spitter", b => Thrower(b, new PoisonRangeWeapon { postionHeadGun = b.Muzzle, bullet = EnemyBullets.Poison })),
@@ -39,7 +40,7 @@ public static class EnemyCast
     private static SheildEnermy ShieldBearer(EnemyBuilder b)
     {
         var animation = b.Animation();
-        animation.skeletonAnimationObjectBreak = b.Frame.AddRig("shield");
+        animation.skeletonAnimationObjectBreak = b.Frame.AddRig(Shield);
         animation.skeletonAnimationObjectBreak.Play(0, "idle", true);
         return new SheildEnermy(b.Parts(new MeleeWeapon(), animation));
     }

@@ -14,6 +14,9 @@ public sealed record EnemyKind(string Rig, Func<EnemyBuilder, Enermy> Make)
     /// <summary>The pace of its run for each unit of speed.</summary>
     public float Stride { get; init; } = 0.75f;
 
+    /// <summary>The rig of what it carries until that breaks.</summary>
+    public string? Carries { get; init; }
+
     /// <summary>The skins that one is drawn from, where the rig has a choice.</summary>
     public IReadOnlyList<string> Skins { get; init; } = [];
 }

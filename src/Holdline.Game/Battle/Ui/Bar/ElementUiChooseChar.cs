@@ -36,8 +36,12 @@ public sealed class ElementUiChooseChar : LevelComponent
 
         Root.soundManager.PlaySoundChooseTroop();
         SetChosen(true);
-        Level.uiManagerMainGame.uiChooseChar.OnChoosing(id);
+        var screens = Level.uiManagerMainGame;
+        screens.uiChooseChar.OnChoosing(id);
         Level.sqawnSystem.ChangeTypeSqawn((int)id, numberSub);
+        screens.uiTutorial.ChangeActionChoose();
+        if (screens.GetTutorialLv4())
+            screens.SetTutorialLv4();
     }
 
     public void OnUnChoose() => SetChosen(false);

@@ -1,0 +1,18 @@
+using Holdline.Game.Battle.Ui;
+
+namespace Holdline.Game.Battle;
+
+/// <summary>The trigger that starts the bomb tutorial when the first enemy of its level walks in.</summary>
+public sealed class CheckTutorialBoom : LevelComponent, IContactListener
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != Tags.Enermy)
+            return;
+
+        Node.Active = false;
+        Level.uiManagerMainGame.uiTutorial.StartTutorialBoom();
+    }
+
+    protected override void OnStart() => Node.Active = SupportItem.Bomb.IsTaughtHere;
+}
