@@ -1,4 +1,4 @@
-using Holdline.Game;
+using Holdline.Engine.Storage;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
@@ -20,9 +20,9 @@ public static class SupportScenes
         new("support-bars", Bars),
     ];
 
-    private static GameDriver Enter(int level, bool noTutorial = false, params (string, object)[] saved)
+    private static GameDriver Enter(int level, params (string, object)[] saved)
     {
-        var game = GameDriver.Start(level, options: new GameOptions { NoTutorial = noTutorial }, saved: saved);
+        var game = GameDriver.Start(level, saved: saved);
         game.Root.GoToLevel();
         return game.WaitForScene().Run(0.2f);
     }
@@ -52,13 +52,19 @@ public static class SupportScenes
 
         using (Enter(4, saved: ("TutorialLobby", 1)))
             studio.SnapLanguages("upgraded");
+        using (var game = Enter(7))
+        {
+            game.RunUntil(() => game.Find<UiTutorial>().isTutorialBoom).Run(0.5f);
+            studio.SnapLanguages("bomb");
+        }
+
         using (Enter(8))
             studio.SnapLanguages("hero");
     }
 
     private static void NewEnemies(Studio studio)
     {
-        foreach (var entry in DesignData.Load(Engine.Storage.ContentFolder.Locate()).NewEnermy.DescriptionEnermies)
+        foreach (var entry in DesignData.Load(ContentFolder.Locate()).NewEnermy.DescriptionEnermies)
         {
             using (Enter(entry.levelShow))
                 studio.SnapLanguages($"{entry.id:00}");
@@ -67,11 +73,10 @@ public static class SupportScenes
 
     private static void Strike(Studio studio)
     {
-        using var game = Enter(7);
-        game.RunUntil(() => game.Find<UiTutorial>().isTutorialBoom).Run(0.5f);
-        studio.SnapLanguages("1-hint");
-        game.Click("Bomb");
-        foreach (var (moment, wait) in new[] { ("2-plane", 0.7f), ("3-fall", 0.8f), ("4-flash", 0.6f), ("5-blast", 0.5f), ("6-crater", 1.4f) })
+        using var game = Enter(11, saved: ("Boom", 1));
+        game.Run(10).Click("Bomb");
+        (string, float)[] moments = [("1-plane", 0.7f), ("2-fall", 0.8f), ("3-flash", 0.6f), ("4-blast", 0.5f), ("5-crater", 1.4f)];
+        foreach (var (moment, wait) in moments)
         {
             game.Run(wait);
             studio.Snap(moment);

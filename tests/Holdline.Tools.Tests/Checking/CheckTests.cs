@@ -15,6 +15,8 @@ public sealed class CheckTests
         ["game.json: level 10, DataTurnEnermy: has 2 bosses"] = data =>
             Turns(data, 10)[0].DataSqawns.Add(new() { IdEnermy = 16 }),
         ["game.json: level 1, turn 1, DirectionSqawn"] = data => Turns(data, 1)[0].DirectionSqawn = DirectionSqawn.Left,
+        ["game.json: level 1, Energy: the tutorial's row of 5 RangeAlly"] = data =>
+            data.Config.configsForAlly[2].dataConfigForTypeCharBase.Energy = data.Game.DataLevels[0].Energy / 4,
         ["game.json: late-game row 1, NumberCheckConfigLevel"] = data =>
             data.Game.DataGrowConfigLevels = [new() { NumberCheckConfigLevel = 1 }],
         ["config.json: enemy 3, Damage"] = data => data.Config.configsForEnermy[3].dataConfigForTypeCharBase.Damage = 0,

@@ -20,7 +20,7 @@ public static class BarLayout
 
     public static UiEnergy BuildEnergy(Node hud)
     {
-        var bar = hud.Child("EnergyBar", 0, -688).Hidden();
+        var bar = hud.Child("EnergyBar", 0, -682).Hidden();
         var fill = bar.Bar("ui/frames/bar-cyan", 10, 0, 490, 54);
         bar.Picture("ui/icons/energy", -246, 4, 88, 88);
         var hint = bar.Bubble("Energy_Hint", 0, 170, 620, 130).Hidden();
@@ -48,11 +48,11 @@ public static class BarLayout
             id = kind,
             btnChoose = button,
             imgBg = face.Get<Image>(),
-            imgRender = face.Picture("packs/hero", -36, 8, 100, 100),
+            imgRender = face.Picture("packs/hero", -34, 8, 114, 112),
             textEnergy = face.Text("", 50, -16, 76, 56, 46),
             imgHide = face.Picture(ButtonStyle.Grey, 0, 0, ChoiceSize.X, ChoiceSize.Y),
         };
-        choice.imgHide.Color = Palette.Outline.Faded(0.55f);
+        choice.imgHide.Color = Palette.Outline.Faded(0.4f);
         return element.Add(choice);
     }
 }

@@ -34,13 +34,14 @@ public static class NewEnemyTemplates
         }).Node;
     }
 
-    /// <summary>The enemy takes a few steps and strikes, over and over. Bigger kinds are shown only a little bigger.</summary>
+    /// <summary>A flyer hovers; any other takes a few steps and strikes, by turns. Big kinds are only a little bigger.</summary>
     private static Node BuildPicture(EnemyKind kind)
     {
-        var height = kind.Size + kind.Altitude * 0.6f;
+        var height = kind.Size + kind.Altitude * 0.45f;
         var picture = new Node(kind.Rig) { LocalScale = new Vector2(3.1f / MathF.Pow(height, 0.8f)) };
         var rig = picture.Add(new Rig(kind.Rig) { IsRealTime = true });
-        string[] routine = ["run", "run", "run", rig.HasAnimation("attack") ? "attack" : "attack_r", "idle"];
+        var attack = rig.HasAnimation("attack") ? "attack" : "attack_r";
+        string[] routine = kind.Altitude > 0 ? ["idle"] : ["run", "run", "run", attack, "idle"];
         var step = 0;
         rig.Completed += _ => rig.Play(0, routine[++step % routine.Length], false);
         rig.Play(0, routine[0], false);
