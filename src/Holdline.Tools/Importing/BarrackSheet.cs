@@ -9,13 +9,6 @@ public static class BarrackSheet
     private const int Class = 0, Id = 1, BonusKind = 2, BaseBonus = 3, GemPrice = 4, BonusStep = 5, Packs = 6, Title = 7;
     private const int MostPacks = 1000;
 
-    public static string NameOf(TypeAlly kind) => kind switch
-    {
-        TypeAlly.Barel => "barrack-barrel",
-        TypeAlly.MeleeAlly => "barrack-melee",
-        _ => "barrack-ranged",
-    };
-
     public static List<List<DataClassPack>> Read(Sheet sheet, TypeAlly kind) =>
         [.. sheet.DataRows.TakeWhile(row => sheet.Has(row, Class)).Select(row => ReadClass(sheet, row, kind))];
 

@@ -9,15 +9,30 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     /// <summary>Seconds before a level's enemies are created; the loading cover hides the wait.</summary>
     public const float TimeDelay = 1;
 
-    private const int HeroRow = 4;
+    private const int BarrierRow = 1, MeleeRow = 2, RangeRow = 3, HeroRow = 4;
 
     public DataConfig dataConfig { get; } = new();
+    public ConfigBaseIndex ConfigBaseIndexBarrier { get; private set; } = new();
+    public ConfigBaseIndex ConfigBaseIndexMeleeAlly { get; private set; } = new();
+    public ConfigBaseIndex ConfigBaseIndexRangeAlly { get; private set; } = new();
     public ConfigBaseIndex ConfigBaseIndexHeroAlly { get; private set; } = new();
-    public DataGame DataGame { get; } = new() { TimeDelay = TimeDelay };
+    public DataGame DataGame { get; } = new();
     public DataUnlock DataUnlock { get; } = new() { dataEachUnlocks = [new(), new(), new()] };
 
     /// <summary>Rows that were passed over, though a designer is unlikely to have meant that.</summary>
     public List<string> Warnings { get; } = [];
+
+    // The allies share one sheet.
+    private Sheet SheetBarrier => sheets[UnitSheet.Allies];
+    private Sheet SheetMeleeAlly => sheets[UnitSheet.Allies];
+    private Sheet SheetRangeAlly => sheets[UnitSheet.Allies];
+    private Sheet SheetEnermy => sheets[UnitSheet.Enemies];
+    private Sheet sheetDataConfigLevel => sheets["late-game"];
+    private Sheet SheetDataSqawn => sheets[SpawnSheet.Name];
+    private Sheet SheetUpdateCost => sheets["upgrades"];
+    private Sheet SheetDataBarrackBarrier => sheets["barrack-barrel"];
+    private Sheet SheetDataBarrackMelee => sheets["barrack-melee"];
+    private Sheet SheetDataBarrackRange => sheets["barrack-ranged"];
 
     /// <summary>Reads all sheets, with the skins of a content folder.</summary>
     public static ToolReadSheet Read(SheetFolder sheets, ContentFolder content)
@@ -57,44 +72,40 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
 
     private void ReadAlly()
     {
-        var sheet = sheets[UnitSheet.Allies];
-        dataConfig.configsForAlly = [.. Enum.GetValues<TypeAlly>().Select(kind => UnitSheet.ReadAlly(sheet, (int)kind + 1))];
-        ConfigBaseIndexHeroAlly = UnitSheet.ReadAlly(sheet, HeroRow);
+        ConfigBaseIndexBarrier = UnitSheet.ReadAlly(SheetBarrier, BarrierRow);
+        ConfigBaseIndexMeleeAlly = UnitSheet.ReadAlly(SheetMeleeAlly, MeleeRow);
+        ConfigBaseIndexRangeAlly = UnitSheet.ReadAlly(SheetRangeAlly, RangeRow);
+        ConfigBaseIndexHeroAlly = UnitSheet.ReadAlly(SheetRangeAlly, HeroRow);
+        dataConfig.configsForAlly = [ConfigBaseIndexBarrier, ConfigBaseIndexMeleeAlly, ConfigBaseIndexRangeAlly];
     }
 
-    private void ReadEnermy()
-    {
-        var sheet = sheets[UnitSheet.Enemies];
-        dataConfig.configsForEnermy = [.. sheet.DataRows.Select(row => UnitSheet.ReadEnemy(sheet, row))];
-    }
+    private void ReadEnermy() =>
+        dataConfig.configsForEnermy = [.. SheetEnermy.DataRows.Select(row => UnitSheet.ReadEnemy(SheetEnermy, row))];
 
     private void ReadSqawnEnermy()
     {
-        DataGame.DataLevels = new SpawnSheet(sheets[SpawnSheet.Name]).Read(dataConfig.configsForEnermy.Count, Warnings);
+        DataGame.Init(SheetDataSqawn, TimeDelay, enemyKinds: dataConfig.configsForEnermy.Count, Warnings);
         new MapSheet(sheets[MapSheet.Name]).ReadInto(DataGame.DataLevels, Warnings);
-
-        var lateGame = sheets["late-game"];
-        DataGame.DataGrowConfigLevels = [.. lateGame.DataRows.Select(row => new DataGrowConfigLevel
+        DataGame.DataGrowConfigLevels = [.. sheetDataConfigLevel.DataRows.Select(row => new DataGrowConfigLevel
         {
-            NumberCheckConfigLevel = lateGame.Int(row, 0),
-            IndexConfigLevel = lateGame.Float(row, 1),
+            NumberCheckConfigLevel = sheetDataConfigLevel.Int(row, 0),
+            IndexConfigLevel = sheetDataConfigLevel.Float(row, 1),
         })];
     }
 
-    private void ReadUpdateCost()
-    {
-        var sheet = sheets["upgrades"];
-        foreach (var kind in Enum.GetValues<TypeAlly>())
-            DataUnlock[kind].Init(_goldLevel: sheet.Float((int)kind + 1, 4), _goldGrow: sheet.Float((int)kind + 1, 5));
-    }
+    private void ReadUpdateCost() => DataUnlock.Init(SheetUpdateCost);
 
     private void ReadUpdateBarrack()
     {
-        foreach (var kind in Enum.GetValues<TypeAlly>())
-        {
-            var skinNames = skins.ListNameSkin.ElementAtOrDefault((int)kind) ?? [];
-            DataUnlock[kind].dataClassPacks = BarrackSheet.Read(sheets[BarrackSheet.NameOf(kind)], kind);
-            DataUnlock[kind].spritesRenderFollowLevel = skinNames.ConvertAll(skin => $"packs/{skin}");
-        }
+        ReadBarrack(TypeAlly.Barel, SheetDataBarrackBarrier);
+        ReadBarrack(TypeAlly.MeleeAlly, SheetDataBarrackMelee);
+        ReadBarrack(TypeAlly.RangeAlly, SheetDataBarrackRange);
+    }
+
+    private void ReadBarrack(TypeAlly kind, Sheet sheet)
+    {
+        var skinNames = skins.ListNameSkin.ElementAtOrDefault((int)kind) ?? [];
+        DataUnlock[kind].dataClassPacks = BarrackSheet.Read(sheet, kind);
+        DataUnlock[kind].spritesRenderFollowLevel = skinNames.ConvertAll(skin => $"packs/{skin}");
     }
 }

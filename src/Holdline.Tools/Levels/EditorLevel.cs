@@ -30,10 +30,14 @@ public sealed class EditorLevel
     /// <summary>The level as the sheets give it, with the edits so far.</summary>
     public DataLevel Read() => ToolReadSheet.Read(sheets, content).DataGame.DataLevels[currentLevel - 1];
 
-    public void SetShape(TypeShapeMap shape) => spawns.Set(turnRows[0], SpawnSheet.Shape, (int)shape + 1);
-
-    public void SetMap(TypeMap setting)
+    /// <summary>Sets the map's setting and its shape; what is not given stays.</summary>
+    public void SaveMapEditorToData(TypeMap? typeMap, TypeShapeMap? typeShapeMap)
     {
+        if (typeShapeMap is { } shape)
+            spawns.Set(turnRows[0], SpawnSheet.Shape, (int)shape + 1);
+        if (typeMap is not { } setting)
+            return;
+
         var maps = sheets[MapSheet.Name];
         var rows = MapRows(maps).ToList();
         foreach (var row in rows.Count > 0 ? rows : [AddMapRow(maps)])
@@ -52,7 +56,7 @@ public sealed class EditorLevel
     }
 
     /// <summary>Adds more of its enemy to a turn, counted from 1; to the last turn if none is named.</summary>
-    public void AddEnemies(int? turn, int count)
+    public void SaveEnermyEditorToData(int? turn, int count)
     {
         if (turn < 1 || turn > turnRows.Count)
             throw new SheetException($"{spawns.Path}: level {currentLevel} has no turn {turn}; it has 1 to {turnRows.Count}");
@@ -63,7 +67,7 @@ public sealed class EditorLevel
     }
 
     /// <summary>Appends a turn. Without a level of their own, its enemies take that of the turn before.</summary>
-    public void AddTurn(int enemy, int count, DirectionSqawn direction, float time, int? enemyLevel)
+    public void Saveturn(int enemy, int count, DirectionSqawn direction, float time, int? enemyLevel)
     {
         ShareGoldWith(count);
         var row = turnRows[^1] + 1;

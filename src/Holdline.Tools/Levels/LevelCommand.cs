@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Holdline.Game.Core.Records;
 
 namespace Holdline.Tools.Levels;
@@ -13,7 +14,7 @@ public static class LevelCommand
 
     private static Command SetMap()
     {
-        var map = new Option<TypeMap>("--map") { Description = "The setting to note; play draws the player's current map." };
+        var map = new Option<TypeMap?>("--map") { Description = "The setting to note; play draws the player's current map." };
         var shape = new Option<int?>("--shape") { Description = "Side roads: 1 none, 2 right, 3 left, 4 both." };
         shape.AcceptOnlyFromAmong("1", "2", "3", "4");
         var command = new Command("set", "Set a level's map and shape.") { map, shape };
@@ -23,20 +24,15 @@ public static class LevelCommand
                 result.AddError("Give --map, --shape or both.");
         });
         return Edit(command, (editor, call) =>
-        {
-            if (call.GetResult(map) != null)
-                editor.SetMap(call.GetValue(map));
-            if (call.GetValue(shape) is { } number)
-                editor.SetShape((TypeShapeMap)(number - 1));
-        });
+            editor.SaveMapEditorToData(call.GetValue(map), (TypeShapeMap?)(call.GetValue(shape) - 1)));
     }
 
     private static Command AddObject()
     {
         var kind = new Option<TypeSpecialObject>("--kind") { Required = true, Description = "Which object." };
-        var x = new Option<float>("--x") { Required = true, Description = "Units to the right of the road's middle." };
-        var y = new Option<float>("--y") { Required = true, Description = "Units above the screen's middle." };
-        var rotation = new Option<float>("--rotation") { Description = "Degrees counter-clockwise." };
+        var x = Number("--x", "Units to the right of the road's middle.");
+        var y = Number("--y", "Units above the screen's middle.");
+        var rotation = Number("--rotation", "Degrees counter-clockwise.", isRequired: false);
         return Edit(new("add-object", "Place a special object.") { kind, x, y, rotation }, (editor, call) =>
             editor.AddSpecialObject(call.GetValue(kind), new(call.GetValue(x), call.GetValue(y)), call.GetValue(rotation)));
     }
@@ -46,13 +42,13 @@ public static class LevelCommand
         var turn = new Option<int?>("--turn") { Description = "The turn, counted from 1; the last if left out." };
         var count = Count();
         return Edit(new("add-enemy", "Add more of its enemy to a turn.") { turn, count }, (editor, call) =>
-            editor.AddEnemies(call.GetValue(turn), call.GetValue(count)));
+            editor.SaveEnermyEditorToData(call.GetValue(turn), call.GetValue(count)));
     }
 
     private static Command AddTurn()
     {
         var enemy = new Option<int>("--enemy") { Required = true, Description = "The enemy's id." };
-        var time = new Option<float>("--time") { Required = true, Description = "Seconds into the level." };
+        var time = Number("--time", "Seconds into the level.");
         var count = Count();
         var road = new Option<string>("--road") { Description = "Where it comes from.", DefaultValueFactory = _ => "straight" };
         string[] roads = ["straight", "right", "left"];
@@ -61,7 +57,7 @@ public static class LevelCommand
         return Edit(new("add-turn", "Append a turn of enemies.") { enemy, time, count, road, level }, (editor, call) =>
         {
             var direction = (DirectionSqawn)Array.IndexOf(roads, call.GetValue(road));
-            editor.AddTurn(call.GetValue(enemy), call.GetValue(count), direction, call.GetValue(time), call.GetValue(level));
+            editor.Saveturn(call.GetValue(enemy), call.GetValue(count), direction, call.GetValue(time), call.GetValue(level));
         });
     }
 
@@ -100,6 +96,20 @@ public static class LevelCommand
         });
         return command;
     }
+
+    /// <summary>Read with a decimal point everywhere: some cultures would take "2.4" for twenty-four.</summary>
+    private static Option<float> Number(string name, string description, bool isRequired = true) => new(name)
+    {
+        Required = isRequired,
+        Description = description,
+        CustomParser = result =>
+        {
+            var text = result.Tokens[0].Value;
+            if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+                result.AddError($"{name} takes a number such as 2.5, not '{text}'.");
+            return number;
+        },
+    };
 
     private static Option<int> Count()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Levels;
 using SkiaSharp;
@@ -20,6 +21,8 @@ public sealed class LevelCommandTests : IDisposable
     [Fact]
     public void EditsReachTheRecordsAndOutliveAnImport()
     {
+        // Where the point separates thousands. The culture ends with the test's own execution context.
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         string[] edits =
         [
             "set 1 --shape 3 --map Shahara",
@@ -51,6 +54,7 @@ public sealed class LevelCommandTests : IDisposable
     [InlineData("add-enemy 2", "2 bosses")]
     [InlineData("add-enemy 1 --turn 2", "no turn 2")]
     [InlineData("add-enemy 1 --count -1", "at least 1")]
+    [InlineData("add-turn 1 --enemy 0 --time 7,5", "a number such as 2.5")]
     [InlineData("add-turn 1 --enemy 99 --time 1", "unknown enemy 99")]
     public void AnUnsoundEditChangesNothing(string edit, string message)
     {
