@@ -1,8 +1,6 @@
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui.Setting;
-using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Main;
-using Holdline.Game.Lobby.Spin;
 
 namespace Holdline.Game;
 
@@ -23,8 +21,6 @@ public static class HoldlineGame
     public static void Register(TemplateLibrary templates, DesignData design)
     {
         LobbyScene.Register(templates, design);
-        SpinTemplates.Register(templates, design);
-        DailyTemplates.Register(templates);
         SettingTemplates.Register(templates);
         LevelScene.Register(templates, design);
     }

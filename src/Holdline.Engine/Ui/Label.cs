@@ -4,6 +4,7 @@ namespace Holdline.Engine.Ui;
 public sealed class Label : Visual
 {
     private Dictionary<string, string>? parameters;
+    private Dictionary<string, string>? termParameters;
     private string text = "";
     private int translatedAt = -1;
     private TextRun? run;
@@ -22,7 +23,7 @@ public sealed class Label : Visual
         get
         {
             if (Term != null && translatedAt != Stage.Translator.Revision)
-                (text, translatedAt) = (Stage.Translator.Translate(Term, parameters), Stage.Translator.Revision);
+                (text, translatedAt) = (Translate(Term), Stage.Translator.Revision);
             return text;
         }
         set => (Term, text) = (null, value);
@@ -50,6 +51,13 @@ public sealed class Label : Visual
         translatedAt = -1;
     }
 
+    /// <summary>Makes "{[name]}" stand for another term, which follows the language too.</summary>
+    public void SetTermParameter(string name, string term)
+    {
+        (termParameters ??= [])[name] = term;
+        translatedAt = -1;
+    }
+
     protected internal override void Draw(DrawList list)
     {
         if (Text.Length == 0)
@@ -63,5 +71,16 @@ public sealed class Label : Visual
         }
 
         list.Add(run, list.PixelsToScreen(Node), Tint);
+    }
+
+    private string Translate(string term)
+    {
+        if (termParameters != null)
+        {
+            foreach (var (name, inner) in termParameters)
+                SetParameter(name, Stage.Translator.Translate(inner));
+        }
+
+        return Stage.Translator.Translate(term, parameters);
     }
 }

@@ -61,7 +61,8 @@ public static class DailyScenes
         game.Click("Settings").Click("Haptic").Run(0.3f);
         studio.SnapLanguages("lobby");
         game.Click("Close").Click("Play").WaitForScene();
-        game.Stage.Spawn<UiSetting>(SettingTemplates.InBattle, game.Stage.Scene.Canvas("Settings", CanvasOrder.Popups)).Show(true);
+        var canvas = game.Stage.Scene.Canvas("Settings", CanvasOrder.Popups);
+        game.Stage.Spawn<UiSetting>(SettingTemplates.InBattle, canvas).Show(true);
         game.Run(0.5f);
         studio.SnapLanguages("battle");
     }

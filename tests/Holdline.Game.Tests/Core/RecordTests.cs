@@ -1,3 +1,4 @@
+using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 
 namespace Holdline.Game.Tests.Core;
@@ -38,6 +39,28 @@ public sealed class RecordTests
     [InlineData(2, 225)]
     public void GoldOffersGrowWithEachMap(float map, float gold) =>
         Assert.Equal(gold, new ElementGetGold { IndexEarn = 100, IndexGrow = 1.5f }.GetInDexEarn(map));
+
+    [Fact]
+    public void TheShippedEconomyHasEveryKindOfPaymentPrizeAndQuest()
+    {
+        var design = DesignData.Load(ContentFolder.Locate());
+        var (shop, quests) = (design.Shop, design.DailyQuest.dataEachElementDailyQuests);
+        Buy[] prices =
+        [
+            .. shop.DataGetPack.DataPack,
+            .. shop.DataSpecialWeapon.ElementGetSpecials.Select(offer => offer.Buy),
+            .. shop.DataGetGold.ElementGetGolds.Select(offer => offer.Buy),
+            .. shop.DataGetGem.ElementGetGems.Select(offer => offer.Buy),
+        ];
+
+        AssertHasAll(prices.Select(price => price.TypeBuy));
+        AssertHasAll(design.Spin.dataEachElementSpins.Select(prize => prize.TypeLuckySpin));
+        AssertHasAll(quests.Select(quest => quest.TypeQuest));
+        AssertHasAll(quests.Select(quest => quest.TypeEarn));
+
+        static void AssertHasAll<T>(IEnumerable<T> kinds) where T : struct, Enum =>
+            Assert.Empty(Enum.GetValues<T>().Except(kinds));
+    }
 
     private static DataEachUnlock WithClasses(params int[] sizes) =>
         new() { dataClassPacks = [.. sizes.Select(size => Enumerable.Repeat(new DataClassPack(), size).ToList())] };

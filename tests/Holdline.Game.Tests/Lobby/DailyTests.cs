@@ -23,6 +23,34 @@ public class DailyTests
     }
 
     [Fact]
+    public void TheRewardPaysForUpgradesAtOnce()
+    {
+        using var game = GameDriver.Start(level: 5, saved: [("date time", "")]).Run(1);
+
+        game.Click("DailyReward/Claim").Click("UpgradeBarel/Gold");
+
+        Assert.Equal(2, game.Saved("AllyBarel"));
+    }
+
+    [Fact]
+    public void TheGiftsComeBackEachMidnightWhateverTheDate()
+    {
+        using var game = GameDriver.Start(level: 12, saved: [("FreeSpinLobby", 1)]);
+        foreach (var (month, day) in new[] { (3, 19), (3, 20), (3, 25), (3, 26), (3, 31), (4, 1) })
+        {
+            // The days come in pairs: the last minutes of one, and the first of the next.
+            var isEve = day is 19 or 25 or 31;
+            game.Calendar.SetUtcNow(new DateTimeOffset(2026, month, day, isEve ? 23 : 0, isEve ? 58 : 0, 0, TimeSpan.Zero));
+            game.Root.OnReload();
+            game.WaitForScene().Click("DailyReward/Claim").Click("AddGem").Run(0.3f).Click("Gold0/Free").Click("Gem0/Free");
+            Assert.Null(game.Reachable("Free"));
+
+            game.Click("Close").Click("Spin").WaitForAdvertSupply().Click("AdvertSpin").WatchAdvert();
+            Assert.Null(game.Reachable("AdvertSpin"));
+        }
+    }
+
+    [Fact]
     public void AQuestPaysWhatItsLabelSaysOnceAndGoesLast()
     {
         using var game = GameDriver.Start(level: 32, saved: [("ProcessDailyQuestDropMelee", 36)]).Click("Quests");

@@ -85,7 +85,7 @@ public sealed class MainLobbyTests
     }
 
     [Fact]
-    public void TheBarrackTutorialScrollsOnceAndTakesItsPointerAway()
+    public void TheBarrackTutorialScrollsOnceAndItsPointerLastsOneVisit()
     {
         using var game = GameDriver.Start(level: 16);
 
@@ -94,11 +94,12 @@ public sealed class MainLobbyTests
         Assert.NotNull(game.Reachable("RangeAlly5/Gem"));
 
         game.Click("UiBarrack/Close");
-        Assert.False(game.Shows<HandHint>());
+        Assert.True(game.Shows<HandHint>());
 
         game.Click("Barrack");
         Assert.NotNull(game.Reachable("Barel5/Gem"));
         Assert.Same(barrack, Assert.Single(game.Stage.FindAll<UiBarrack>()));
+        Assert.False(game.Restart().WaitForScene().Shows<HandHint>());
     }
 
     [Fact]

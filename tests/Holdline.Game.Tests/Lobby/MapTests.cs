@@ -44,7 +44,7 @@ public sealed class MapTests
 
         game.Click("Next").Click("Next");
         Assert.Equal(("Neon Town", "Clear Desert Highway to unlock this map.", true), Page());
-        game.PressKey('K').Step();
+        game.PressKey('K');
         Assert.StartsWith("사막 고속도로", browser.textDesciption.Text, StringComparison.Ordinal);
 
         game.PressKey('E').Click("Next").Click("Next");

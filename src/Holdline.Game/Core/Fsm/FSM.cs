@@ -1,6 +1,6 @@
 namespace Common.FSM;
 
-/// <summary>A finite-state machine that forwards each step to its current state's actions. Misuse is logged, never thrown.</summary>
+/// <summary>A state machine that forwards each step to its current state's actions. Misuse is logged, never thrown.</summary>
 public class FSM(string name, int capacity = 0)
 {
     private readonly Dictionary<int, FSMState> stateMap = new(capacity);

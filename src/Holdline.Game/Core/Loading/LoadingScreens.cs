@@ -45,7 +45,7 @@ public static class LoadingScreens
         });
     }
 
-    /// <summary>Each tile is a wide band of motifs that hangs above its origin, so it wraps only once it is out of sight.</summary>
+    /// <summary>Each tile is a wide band of motifs that hangs above its origin, so it wraps only when out of sight.</summary>
     private static void BuildBackground(Node background)
     {
         var step = new Vector2(MotifRows * MotifStep / UiBgDauLau.Slope, MotifRows * MotifStep);
@@ -65,6 +65,12 @@ public static class LoadingScreens
             tiles.Add(tile.Add(new ElementUiBgDauLau()));
         }
 
-        background.Add(new UiBgDauLau { speed = 90, positionReWindX = step.X, positionReWindY = step.Y, elementUiBgDauLaus = tiles });
+        background.Add(new UiBgDauLau
+        {
+            speed = 90,
+            positionReWindX = step.X,
+            positionReWindY = step.Y,
+            elementUiBgDauLaus = tiles,
+        });
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class GameManager : Component
     /// <summary>Covers the screen, then runs the action.</summary>
     public void Loading(TypeLoading typeLoading, Action? actionWhenLoadingDone)
     {
-        IsChangingScene = true;
+        IsChangingScene |= typeLoading != TypeLoading.NotDeciced;
         loadingManager.OnLoading(typeLoading, actionWhenLoadingDone);
         ChangeState(GameState.LOADING);
     }

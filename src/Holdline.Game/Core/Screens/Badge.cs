@@ -3,7 +3,7 @@ namespace Holdline.Game.Core.Screens;
 /// <summary>A mark that asks for attention. It has one pulse, however often it is shown.</summary>
 public sealed class Badge : Component
 {
-    private Tween pulse;
+    private Tween tweenWarning;
 
     protected override Ticking Ticking => Ticking.None;
 
@@ -12,8 +12,8 @@ public sealed class Badge : Component
     protected override void OnEnable()
     {
         Node.LocalScale = Vector2.One;
-        pulse = Node.TweenScale(1.2f, 0.2f).Looping(Loop.Yoyo).RealTime();
+        tweenWarning = Node.TweenScale(1.2f, 0.2f).Looping(Loop.Yoyo).RealTime();
     }
 
-    protected override void OnDisable() => pulse.Kill();
+    protected override void OnDisable() => tweenWarning.Kill();
 }

@@ -1,6 +1,6 @@
 namespace Holdline.Game.Core.Screens;
 
-/// <summary>An image whose pictures are each fitted to the size that it started with, so that it never shrinks by turns.</summary>
+/// <summary>An image that fits each picture to the size that it started with, so that it never shrinks by turns.</summary>
 public sealed class FittedImage(Image image)
 {
     private readonly Vector2 initialSize = image.Node.Size;

@@ -21,7 +21,8 @@ public static partial class Kit
         return button;
     }
 
-    public static ButtonExtension IconButton(this Node parent, string name, string icon, string frame, float x, float y, float size)
+    public static ButtonExtension IconButton(
+        this Node parent, string name, string icon, string frame, float x, float y, float size)
     {
         var button = parent.Button(name, frame, x, y, size, size);
         button.Node.Picture(icon, 0, FaceLift, size * 0.6f, size * 0.6f);

@@ -15,7 +15,8 @@ public static partial class Kit
         parent.Shield().Add(new Image("ui/frames/flat") { Color = color ?? Palette.Dim });
 
     /// <summary>Makes a node pop when it is shown.</summary>
-    public static UiCanvas Popping(this Node node) => node.Add(new UiCanvas { isScale = true, scaleOffset = 0.6f, timeScale = 0.2f });
+    public static UiCanvas Popping(this Node node) =>
+        node.Add(new UiCanvas { isScale = true, scaleOffset = 0.6f, timeScale = 0.2f });
 
     /// <summary>A red banner with a title on it; returns the title.</summary>
     public static Label Ribbon(this Node parent, string term, float x, float y, float width) =>

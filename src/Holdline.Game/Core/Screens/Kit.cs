@@ -39,13 +39,15 @@ public static partial class Kit
         parent.Box(term, x, y, width, height).Add(new Label { FontSize = fontSize, Term = term });
 
     /// <summary>Dark, wrapping text for a light panel; without a term it starts empty.</summary>
-    public static Label Paragraph(this Node parent, string? term, float x, float y, float width, float height, float fontSize = 44) =>
+    public static Label Paragraph(
+        this Node parent, string? term, float x, float y, float width, float height, float fontSize = 44) =>
         parent.Box(term ?? "Paragraph", x, y, width, height)
             .Add(new Label { FontSize = fontSize, Term = term, Wraps = true, IsOutlined = false, Color = Palette.Ink });
 
     /// <summary>A track with a fill in it; returns the fill.</summary>
     public static Image Bar(this Node parent, string fill, float x, float y, float width, float height) =>
-        parent.Picture("ui/frames/bar-back", x, y, width, height).Node.Picture(fill, 0, 0, width - 2 * BarRim, height - 2 * BarRim);
+        parent.Picture("ui/frames/bar-back", x, y, width, height).Node
+            .Picture(fill, 0, 0, width - 2 * BarRim, height - 2 * BarRim);
 
     /// <summary>A hidden red mark.</summary>
     public static Badge Badge(this Node parent, float x, float y)

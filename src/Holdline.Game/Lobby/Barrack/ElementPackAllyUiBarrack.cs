@@ -49,8 +49,10 @@ public sealed class ElementPackAllyUiBarrack : UiCanvas
         btnUnlockCoin.Node.Active = price == TypeUnlock.Coin;
         btnUnlockGem.Node.Active = price == TypeUnlock.Gem;
         objLock.Active = price == TypeUnlock.None;
-        imgWarning.Show(price == TypeUnlock.Gem && Data.CheckCanUnlockWithGem(typeAlly, idPack, idClass));
+        TweenWarningBarrack(price == TypeUnlock.Gem && Data.CheckCanUnlockWithGem(typeAlly, idPack, idClass));
     }
+
+    public void TweenWarningBarrack(bool isDue = true) => imgWarning.Show(isDue);
 
     public void OnClickBtnEquid() => OpenPopup(isUnlock: true);
 

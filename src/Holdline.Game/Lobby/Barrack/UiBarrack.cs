@@ -16,20 +16,16 @@ public sealed class UiBarrack : UiCanvas
     public override void Show(bool isShow)
     {
         base.Show(isShow);
-        var lobby = LobbyManager.Instance.uiLobbyManager;
         if (!isShow)
         {
-            lobby.InitBarrack();
+            LobbyManager.Instance.uiLobbyManager.InitBarrack();
             return;
         }
 
         var isTutorial = Data.GetLevel() == LobbyLevels.BarrackTutorial && !Root.noTutorial && Data.GetTutorialBarrack();
         rectTransformScroll.LocalY = isTutorial ? positionTutorial : positionDefault;
         if (isTutorial)
-        {
             Data.SetTutorialBarrack();
-            lobby.uiMainLobby.OnTutorialBarrackDone();
-        }
 
         Init();
     }

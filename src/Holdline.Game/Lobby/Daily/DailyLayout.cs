@@ -1,14 +1,10 @@
 namespace Holdline.Game.Lobby.Daily;
 
 /// <summary>Builds the daily reward's popup and the list of daily quests.</summary>
-public static class DailyTemplates
+public static class DailyLayout
 {
-    public const string RewardPath = "Ui/UiDailyReward";
-
     private const float RowWidth = 890;
     private const float StateX = 340;
-
-    public static void Register(TemplateLibrary templates) => templates[RewardPath] = BuildReward;
 
     public static string IconOf(TypeQuest quest) => quest switch
     {
@@ -76,7 +72,7 @@ public static class DailyTemplates
         return mark;
     }
 
-    private static Node BuildReward()
+    public static Node BuildReward()
     {
         var popup = Kit.Popup("DailyReward", "Daily_Title", 860, 1180);
         var showcase = popup.Panel.Showcase(0, 170, 760, 640);

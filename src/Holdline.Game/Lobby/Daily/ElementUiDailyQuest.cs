@@ -1,3 +1,4 @@
+using Holdline.Game.Lobby.Main;
 using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Daily;
@@ -5,8 +6,6 @@ namespace Holdline.Game.Lobby.Daily;
 /// <summary>One quest's row: its task, progress and reward, and what the player can do about it.</summary>
 public sealed class ElementUiDailyQuest : UiCanvas
 {
-    private const int FirstShopLevel = 9;
-
     public required Sprite spriteGem;
     public required Sprite spriteGold;
     public required Button btnClaim;
@@ -25,7 +24,7 @@ public sealed class ElementUiDailyQuest : UiCanvas
     private DataEachElementDailyQuest dataEachElementDailyQuest = new();
     private UiDailyQuest? uiDailyQuest;
 
-    private static bool IsShopOpen => Data.GetLevel() >= FirstShopLevel;
+    private static bool IsShopOpen => Data.GetLevel() >= LobbyLevels.FullLobby;
 
     private int Progress => Data.GetElementDailyQuest(dataEachElementDailyQuest.TypeQuest);
 
@@ -41,7 +40,7 @@ public sealed class ElementUiDailyQuest : UiCanvas
     {
         (dataEachElementDailyQuest, uiDailyQuest) = (quest, screen);
         Node.Name = quest.TypeQuest.ToString();
-        imageQuest.Sprite = Stage.Sprites[DailyTemplates.IconOf(quest.TypeQuest)];
+        imageQuest.Sprite = Stage.Sprites[DailyLayout.IconOf(quest.TypeQuest)];
         imageEarn.Sprite = quest.TypeEarn == TypeEarn.Gold ? spriteGold : spriteGem;
         textEarn.Text = Invariant($"x{Reward}");
         textDescription.ShowTranslated(quest.DescriptionQuest);

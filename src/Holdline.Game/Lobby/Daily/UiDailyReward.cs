@@ -1,3 +1,4 @@
+using Holdline.Game.Lobby.Main;
 using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Daily;
@@ -44,6 +45,7 @@ public sealed class UiDailyReward : UiPopup
             return;
 
         Data.AddGold(gold);
+        LobbyManager.Instance.uiLobbyManager.InitBarrack();
         Show(false);
     }
 }

@@ -2,6 +2,7 @@ using Holdline.Game.Lobby.Barrack;
 using Holdline.Game.Lobby.Counters;
 using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Map;
+using Holdline.Game.Lobby.Spin;
 using Holdline.Game.Lobby.Upgrade;
 
 namespace Holdline.Game.Lobby.Main;
@@ -13,14 +14,16 @@ public static class LobbyScene
     public static void Register(TemplateLibrary templates, DesignData design)
     {
         templates.SetScene(GameManager.LobbySceneIndex, () => Build(design));
-        templates["Ui/UiGem"] = CounterLayout.BuildGem;
-        templates["Ui/UiCoin"] = CounterLayout.BuildCoin;
-        templates["Ui/UiUpgrade"] = () => UpgradeLayout.BuildPanel(design);
-        templates["Ui/UiBarrack"] = () => BarrackLayout.Build(design);
-        templates["Ui/UiMapRender"] = () => MapLayout.BuildBrowser(design);
+        templates[LobbyPaths.Gem] = CounterLayout.BuildGem;
+        templates[LobbyPaths.Coin] = CounterLayout.BuildCoin;
+        templates[LobbyPaths.Upgrade] = () => UpgradeLayout.BuildPanel(design);
+        templates[LobbyPaths.Barrack] = () => BarrackLayout.Build(design);
+        templates[LobbyPaths.MapRender] = () => MapLayout.BuildBrowser(design);
+        templates[LobbyPaths.Spin] = () => SpinLayout.Build(design.Spin);
+        templates[LobbyPaths.DailyReward] = DailyLayout.BuildReward;
     }
 
-    public static Node Build(DesignData design)
+    private static Node Build(DesignData design)
     {
         var root = new Node("Lobby");
         root.Add(new LobbyManager
@@ -66,7 +69,7 @@ public static class LobbyScene
             // From back to front: the counters stay in sight over the barrack, the wheel and the quests.
             canvasBarrack = screens.Child("BarrackLayer"),
             canvasSpin = screens.Child("SpinLayer"),
-            uiDailyQuest = DailyTemplates.BuildQuests(screens, design.DailyQuest),
+            uiDailyQuest = DailyLayout.BuildQuests(screens, design.DailyQuest),
             canvasCoinGem = screens.Child("CounterLayer"),
             canvasMapRender = screens.Child("MapLayer"),
             canvasSetting = screens.Child("SettingLayer"),

@@ -19,14 +19,14 @@ public sealed partial class UiLobbyManager
         if (!Data.CheckDaily())
             return;
 
-        var popup = Stage.Spawn<UiDailyReward>(DailyTemplates.RewardPath, canvasDaily);
+        var popup = Stage.Spawn<UiDailyReward>(LobbyPaths.DailyReward, canvasDaily);
         popup.Init(DailyGold);
         popup.Show(true);
     }
 
     public void LoadUiSpin()
     {
-        uiSpin ??= Stage.Spawn<UiSpin>(SpinTemplates.Path, canvasSpin);
+        uiSpin ??= Stage.Spawn<UiSpin>(LobbyPaths.Spin, canvasSpin);
         uiSpin.Init();
         uiSpin.Show(true);
     }

@@ -18,14 +18,15 @@ public sealed partial class UiLobbyManager
     private Node? objGem;
     private Node? objCoin;
 
-    public void LoadUiBarrack() => (uiBarrack ??= Stage.Spawn<UiBarrack>("Ui/UiBarrack", canvasBarrack)).Show(true);
+    public void LoadUiBarrack() => (uiBarrack ??= Stage.Spawn<UiBarrack>(LobbyPaths.Barrack, canvasBarrack)).Show(true);
 
-    public void LoadUiMapRender() => (uiMapRender ??= Stage.Spawn<UiMapRender>("Ui/UiMapRender", canvasMapRender)).Show(true);
+    public void LoadUiMapRender() =>
+        (uiMapRender ??= Stage.Spawn<UiMapRender>(LobbyPaths.MapRender, canvasMapRender)).Show(true);
 
     public void LoadGemCoin()
     {
-        objGem = Stage.Spawn<UiCanvas>("Ui/UiGem", canvasCoinGem).Node;
-        objCoin = Stage.Spawn<UiCanvas>("Ui/UiCoin", canvasCoinGem).Node;
+        objGem = Stage.Spawn<UiCanvas>(LobbyPaths.Gem, canvasCoinGem).Node;
+        objCoin = Stage.Spawn<UiCanvas>(LobbyPaths.Coin, canvasCoinGem).Node;
     }
 
     public void ActiveCoinGem(bool isActive)

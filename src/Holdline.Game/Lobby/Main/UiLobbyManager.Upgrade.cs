@@ -25,7 +25,7 @@ public sealed partial class UiLobbyManager
         }
 
         if (uiUpgrade == null)
-            (uiUpgrade = Stage.Spawn<UiUpgrade>("Ui/UiUpgrade", canvasUpgrade)).Show(true);
+            (uiUpgrade = Stage.Spawn<UiUpgrade>(LobbyPaths.Upgrade, canvasUpgrade)).Show(true);
         else
             uiUpgrade.Init();
     }

@@ -19,10 +19,6 @@ public sealed partial class UiLobbyManager : Component
     /// <summary>The reduced lobby of the first levels.</summary>
     public required List<UiCanvas> listTutorial1;
     public required List<UiCanvas> listTutorialFull;
-    public required Badge imgWarnningShop;
-    public required Badge imgWarnningSpin;
-    public required Badge imgWarningBarrack;
-    public required Badge imgWarningDailyQuest;
 
     private static DataManager Data => GameManager.Instance.dataManager;
 
@@ -62,13 +58,4 @@ public sealed partial class UiLobbyManager : Component
     public void OnClickBtnShop() => GameManager.Instance.GetUiShop(TypeCamera.Lobby).Show(true);
 
     protected override void OnStart() => btnShop.Clicked += OnClickBtnShop;
-
-    private void RefreshBadges(int firstQuestLevel)
-    {
-        var isFull = Data.GetLevel() >= LobbyLevels.FullLobby;
-        imgWarnningShop.Show(isFull && Data.CheckCanEarnShop());
-        imgWarningBarrack.Show(isFull && Data.CheckWarningBarrack());
-        imgWarnningSpin.Show(isFull && (Data.GetFreeSpin() || Data.GetRewardSpin()));
-        imgWarningDailyQuest.Show(Data.GetLevel() >= firstQuestLevel && Data.CheckHasClaim());
-    }
 }

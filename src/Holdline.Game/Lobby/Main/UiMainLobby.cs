@@ -35,8 +35,6 @@ public sealed class UiMainLobby : UiCanvas
 
     public void OnTutorialShopDone() => objTutorialShop.Active = false;
 
-    public void OnTutorialBarrackDone() => objTutorialBarrack.Active = false;
-
     protected override void OnStart()
     {
         base.OnStart();

@@ -10,7 +10,7 @@ public static class MapLayout
     public static UiLevel BuildLevel(Node hud)
     {
         var root = hud.Child("UiLevel", 0, 712).Hidden();
-        return root.Add(new UiLevel { textLevel = root.Term("Lobby_Level", 0, 0, 660, 150, 108) });
+        return root.Add(new UiLevel { localManager = root.Term("Lobby_Level", 0, 0, 660, 150, 108) });
     }
 
     /// <summary>The dots between two postcards, which are the buttons that open the browser.</summary>

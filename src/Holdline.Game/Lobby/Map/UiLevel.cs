@@ -3,7 +3,8 @@ namespace Holdline.Game.Lobby.Map;
 /// <summary>The caption that names the level to come.</summary>
 public sealed class UiLevel : UiCanvas
 {
-    public required Label textLevel;
+    /// <summary>The caption, whose term takes the parameter "Level".</summary>
+    public required Label localManager;
 
-    public override void Init() => textLevel.SetParameter("Level", $"{Data.GetLevel()}");
+    public override void Init() => localManager.SetParameter("Level", $"{Data.GetLevel()}");
 }

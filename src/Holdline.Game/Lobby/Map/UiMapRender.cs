@@ -15,7 +15,6 @@ public sealed class UiMapRender : UiPopup
     public required Label textDesciption;
 
     private int id;
-    private int translatedAt;
 
     private List<DataEachMapRender> Maps => dataMapRender.dataMapRenders;
 
@@ -43,8 +42,7 @@ public sealed class UiMapRender : UiPopup
             textDesciption.Term = isLocked ? "Map_Description_2" : id == current ? "Map_Description_0" : "Map_Description_1";
 
         if (isLocked)
-            textDesciption.SetParameter("name_map", Stage.Translator.Translate(Maps[id - 1].NameMap));
-        translatedAt = Stage.Translator.Revision;
+            textDesciption.SetTermParameter("name_map", Maps[id - 1].NameMap);
     }
 
     public void OnClickBtnPre() => TurnTo(id - 1);
@@ -56,13 +54,6 @@ public sealed class UiMapRender : UiPopup
         base.OnStart();
         btnPre.Clicked += OnClickBtnPre;
         btnNext.Clicked += OnClickBtnNext;
-    }
-
-    protected override void OnUpdate()
-    {
-        // A label follows the language by itself, but the map's name inside it does not.
-        if (translatedAt != Stage.Translator.Revision)
-            Init();
     }
 
     private void TurnTo(int page)

@@ -7,6 +7,8 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
 
     protected abstract bool IsFreeDue { get; }
 
+    public void TweenWarning(bool isDue = true) => daily.imgWarnningShop.Show(isDue);
+
     public void OnClickBtnFree()
     {
         if (IsFreeDue)
@@ -37,7 +39,7 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
         card.btnReward.Node.Active = isDaily && !isFree;
         daily.btnFree.Node.Active = isFree;
         daily.imgHide.Node.Active = isUsedUp;
-        daily.imgWarnningShop.Show(isDaily && !isUsedUp);
+        TweenWarning(isDaily && !isUsedUp);
     }
 
     protected override void OnCreate()

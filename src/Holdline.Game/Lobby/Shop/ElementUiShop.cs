@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holdline.Game.Lobby.Counters;
 
 namespace Holdline.Game.Lobby.Shop;
 
@@ -39,31 +40,9 @@ public abstract class ElementUiShop : Component
         ShowButtons(buy.TypeBuy);
     }
 
-    public void OnClickBtnCoin()
-    {
-        if (buy.Index <= Data.GetGold())
-        {
-            Data.AddGold(-(int)buy.Index);
-            Deliver();
-        }
-        else
-        {
-            card.uiNotEnoughGold.Play();
-        }
-    }
+    public void OnClickBtnCoin() => Sell(Data.TryPayGold(buy.Index), card.uiNotEnoughGold);
 
-    public void OnClickBtnGem()
-    {
-        if (buy.Index <= Data.GetGem())
-        {
-            Data.AddGem(-(int)buy.Index);
-            Deliver();
-        }
-        else
-        {
-            card.uiNotEnoughGem.Play();
-        }
-    }
+    public void OnClickBtnGem() => Sell(Data.TryPayGem(buy.Index), card.uiNotEnoughGem);
 
     public void OnClickBtnReward()
     {
@@ -96,10 +75,15 @@ public abstract class ElementUiShop : Component
     {
         Give(Number);
         card.burst.Play();
-        var goods = card.imageRender.Node;
-        goods.KillTweens();
-        goods.LocalScale = new Vector2(1.25f);
-        goods.TweenScale(1, 0.3f).RealTime();
+        card.imageRender.Node.Bounce(from: 1.25f);
+    }
+
+    private void Sell(bool isPaid, UiNotEnough notEnough)
+    {
+        if (isPaid)
+            Deliver();
+        else
+            notEnough.Play();
     }
 
     private void OnRewardEarned()

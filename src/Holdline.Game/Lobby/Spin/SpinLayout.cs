@@ -3,10 +3,8 @@ using static System.FormattableString;
 namespace Holdline.Game.Lobby.Spin;
 
 /// <summary>Builds the lucky wheel's screen and its prize popup.</summary>
-public static class SpinTemplates
+public static class SpinLayout
 {
-    public const string Path = "Ui/UiSpin";
-
     private const float WheelY = -10;
     private const float PrizeRadius = 268;
     private const float BulbRadius = 422;
@@ -15,9 +13,7 @@ public static class SpinTemplates
     private const float ButtonWidth = 520;
     private const float ButtonHeight = 170;
 
-    public static void Register(TemplateLibrary templates, DesignData design) => templates[Path] = () => Build(design.Spin);
-
-    private static Node Build(DataSpin dataSpin)
+    public static Node Build(DataSpin dataSpin)
     {
         var root = new Node("Spin").Hidden();
         root.Shield().Add(new Image("spin/stage"));

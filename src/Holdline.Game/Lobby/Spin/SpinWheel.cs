@@ -70,10 +70,9 @@ public sealed class SpinWheel : Component
 
     public void OnClickBtnGem()
     {
-        if (!CanSpin || Data.GetGem() < GemPrice)
+        if (!CanSpin || !Data.TryPayGem(GemPrice))
             return;
 
-        Data.AddGem(-GemPrice);
         Data.SetFreeSpin();
         Spinning();
     }

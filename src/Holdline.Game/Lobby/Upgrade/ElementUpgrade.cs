@@ -18,7 +18,7 @@ public sealed class ElementUpgrade : Component
     public required UiNotEnough objNotEnoughGold;
 
     /// <summary>Greys the gold button.</summary>
-    public required Image imageButtonOff;
+    public required Node imagesButtonOff;
     public required ParticleEmitter levelUpEffect;
 
     private TypeAlly id;
@@ -95,7 +95,7 @@ public sealed class ElementUpgrade : Component
         btnGem.Node.Active = inGems && !byAdvert;
         btnReward.Node.Active = byAdvert;
         btnGold.Enabled = canPay;
-        imageButtonOff.Node.Active = !canPay;
+        imagesButtonOff.Active = !canPay;
     }
 
     private void Buy(bool isPaid, UiNotEnough notEnough)

@@ -1,4 +1,4 @@
-using Holdline.Engine.Animation;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Holdline.Game.Lobby.Upgrade;
 
@@ -16,10 +16,13 @@ public sealed class PackFigure
     /// <summary>Wears the skins "1" and "2".</summary>
     public required Rig? skeletonAnimationSpecial;
 
+    [MemberNotNullWhen(true, nameof(skeletonAnimation))]
+    private bool isSkeletonRender => skeletonAnimation != null;
+
     public void Show(TypeAlly kind, int flatIndex)
     {
-        imgRender.Node.Active = skeletonAnimation == null;
-        if (skeletonAnimation == null)
+        imgRender.Node.Active = !isSkeletonRender;
+        if (!isSkeletonRender)
         {
             var picture = GameManager.Instance.dataManager.dataUnlock[kind].spritesRenderFollowLevel[flatIndex];
             imgRender.Sprite = Stage.Current.Sprites[picture];

@@ -93,7 +93,7 @@ public static class UpgradeLayout
             btnReward = advert,
             textCoin = textCoin,
             textGem = textGem,
-            imageButtonOff = off,
+            imagesButtonOff = off.Node,
             levelUpEffect = card.Child("LevelUp", 0, 50).Add(new ParticleEmitter(Stars, Arrows) { IsRealTime = true }),
             objNotEnoughGold = card.NotEnoughGold(0, -90, 320),
             objNotEnoughGem = card.NotEnoughGem(0, -90, 320),

@@ -105,5 +105,23 @@ public sealed class ScreenBaseTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void ABadgeHasOnePulseHoweverOftenItIsShown()
+    {
+        var (once, often) = (canvas.Badge(0, 0), canvas.Badge(0, 0));
+        often.Show(true);
+        game.Run(0.05f);
+        often.Show(false);
+        once.Show(true);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            often.Show(true);
+            game.Step();
+            Assert.Equal(once.Node.LocalScale, often.Node.LocalScale);
+        }
+
+        Assert.InRange(often.Node.LocalScale.X, 1.05f, 1.2f);
+    }
+
     private UiCanvas Add(UiCanvas screen) => canvas.Child("Screen").Hidden().Add(screen);
 }
