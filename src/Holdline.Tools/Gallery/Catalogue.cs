@@ -13,6 +13,7 @@ public static class Catalogue
         .. PackScenes.All,
         .. DailyScenes.All,
         .. BattleScenes.All,
+        .. ResultScenes.All,
         .. CombatScenes.All,
         .. MapScenes.All,
         .. SupportScenes.All,

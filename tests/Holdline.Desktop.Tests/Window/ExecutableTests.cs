@@ -29,7 +29,7 @@ public sealed class ExecutableTests : IDisposable
         game.WaitUntil("the level to start", () =>
         {
             game.Xdotool($"mousemove --window {window} 600 418 mousedown 1 mouseup 1");
-            return Holds("logs/holdline.log", "Loading scene 2.");
+            return Holds("analytics.jsonl", "level_start");
         });
 
         game.Terminate();

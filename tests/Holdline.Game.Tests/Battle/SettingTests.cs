@@ -2,7 +2,6 @@ using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui.Setting;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Root;
-using Holdline.Game.Core.Screens;
 using Holdline.Game.Lobby.Main;
 using Holdline.Tools.Playing;
 
@@ -51,19 +50,20 @@ public class SettingTests
     }
 
     [Fact]
-    public void ADecidedLevelCannotBeLeft()
+    public void ALostLevelCannotBeLeftOrSetGoingAgain()
     {
         using var game = OpenInBattle(level: 5);
         LevelManagerMainGame.Instance.OnEndGame(GameResult.Lose);
         game.Find<UiSetting>().OnClickBtnHome();
         game.Find<UiSetting>().OnClickBtnReplay();
         Assert.False(game.Root.IsChangingScene);
+
+        game.Click("Setting/Close").Click("Settings");
+        Assert.False(game.Shows<UiSetting>());
+        Assert.Equal(0, game.Stage.Time.Scale);
     }
 
-    private static GameDriver OpenInBattle(int level)
-    {
-        var game = GameDriver.Start(level, options: new GameOptions { NoTutorial = true }).Click("Play").WaitForScene();
-        game.Stage.Spawn<UiSetting>(SettingTemplates.InBattle, game.Stage.Scene.Canvas("Settings", CanvasOrder.Popups)).Show(true);
-        return game.Run(0.3f);
-    }
+    private static GameDriver OpenInBattle(int level) =>
+        GameDriver.Start(level, options: new GameOptions { NoTutorial = true })
+            .Click("Play").WaitForScene().Click("Settings").Run(0.3f);
 }

@@ -9,4 +9,17 @@ public static partial class Kit
         node.LocalScale = new Vector2(from);
         node.TweenScale(1, 0.25f).Eased(Ease.OutBack).RealTime();
     }
+
+    /// <summary>A rig that loops an animation in real time. A negative width turns it to the left.</summary>
+    public static Rig Figure(this Node parent, string name, string skin, string animation, float x, float y, Vector2 scale)
+    {
+        var rig = parent.Child(name, x, y).Add(new Rig(name) { IsRealTime = true });
+        rig.Node.LocalScale = scale;
+        rig.SetSkin(skin);
+        rig.Play(0, animation, loop: true);
+        return rig;
+    }
+
+    /// <summary>Makes a node spring into view, after a wait, each time that it appears.</summary>
+    public static Node Entering(this Node node, float delay) => node.Add(new Entrance(delay)).Node;
 }

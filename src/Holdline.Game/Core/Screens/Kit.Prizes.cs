@@ -42,15 +42,16 @@ public static partial class Kit
 
     /// <summary>Glints that come and go within an ellipse for as long as it is shown.</summary>
     public static ParticleEmitter Twinkles(this Node parent, float x, float y, float width, float height) =>
-        parent.Celebration("Twinkles", x, y, [Twinkle with { Area = new Vector2(width, height) }]);
+        parent.Particles("Twinkles", x, y, [Twinkle with { Area = new Vector2(width, height) }]);
 
     /// <summary>A burst of confetti each time that it is shown.</summary>
     public static ParticleEmitter Confetti(this Node parent, float x, float y)
     {
         Color[] colors = [Palette.Gold, Palette.Red, Palette.Sky, Palette.Green, Palette.Gem];
-        return parent.Celebration("Confetti", x, y, Array.ConvertAll(colors, color => Streamer with { Color = color }));
+        return parent.Particles("Confetti", x, y, Array.ConvertAll(colors, color => Streamer with { Color = color }));
     }
 
-    private static ParticleEmitter Celebration(this Node parent, string name, float x, float y, ParticleStyle[] styles) =>
+    /// <summary>Particles that play in real time for as long as they are shown.</summary>
+    public static ParticleEmitter Particles(this Node parent, string name, float x, float y, ParticleStyle[] styles) =>
         parent.Child(name, x, y).Add(new ParticleEmitter(styles) { PlaysOnEnable = true, IsRealTime = true });
 }

@@ -1,5 +1,3 @@
-using Holdline.Engine.Animation;
-
 namespace Holdline.Game.Lobby.Offers;
 
 /// <summary>The pictures of an offer, shared by its popup and its place in the shop.</summary>
@@ -23,8 +21,8 @@ internal static class OfferArt
     {
         if (offer == Offer.Pack1 || offer == Offer.Pack2)
         {
-            Figure(banner, "walker", "walker-2", "run", 190, GroundY + 18, new Vector2(-2, 2));
-            Figure(banner, "walker", "walker-1", "run", 360, GroundY - 8, new Vector2(-2.3f, 2.3f));
+            banner.Figure("walker", "walker-2", "run", 190, GroundY + 18, new Vector2(-2, 2));
+            banner.Figure("walker", "walker-1", "run", 360, GroundY - 8, new Vector2(-2.3f, 2.3f));
             return;
         }
 
@@ -79,15 +77,7 @@ internal static class OfferArt
     private static void Soldier(Node parent, OfferedPack pack, DesignData design, float x, float y, float scale)
     {
         var skin = design.SkinChar.GetNameSkin((int)pack.Kind, FlatIndex(pack, design));
-        Figure(parent, pack.Kind == TypeAlly.MeleeAlly ? "melee" : "ranged", skin, "idle", x, y, new Vector2(scale));
-    }
-
-    private static void Figure(Node parent, string name, string skin, string animation, float x, float y, Vector2 scale)
-    {
-        var rig = parent.Child(name, x, y).Add(new Rig(name) { IsRealTime = true });
-        rig.Node.LocalScale = scale;
-        rig.SetSkin(skin);
-        rig.Play(0, animation, loop: true);
+        parent.Figure(pack.Kind == TypeAlly.MeleeAlly ? "melee" : "ranged", skin, "idle", x, y, new Vector2(scale));
     }
 
     /// <summary>Adds a tile and returns its empty caption.</summary>

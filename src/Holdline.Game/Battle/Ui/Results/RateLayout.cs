@@ -13,14 +13,14 @@ public static class RateLayout
         panel.LocalY = 220;
         var window = panel.Showcase(0, 145, 800, 330);
         window.Picture("results/heart", 0, 0, 250, 250).Node.Add(new Flourish { Breath = 0.06f, Period = 0.9f });
-        ResultArt.Figure(window, "melee", "baton-3", "cheer", -255, -125, 2);
-        ResultArt.Figure(window, "melee", "fists-1", "cheer", 255, -125, 2);
+        window.Figure("melee", "baton-1", "cheer", -265, -130, new Vector2(2));
+        window.Figure("melee", "fists-1", "cheer", 265, -130, new Vector2(-2, 2)).Advance(0.3f);
         panel.Paragraph("Rate_Text", 0, -95, 780, 130, 46);
 
         var stars = Enumerable.Range(1, Stars)
             .Select(count => panel.Button($"Star{count}", "ui/icons/star-off", (count - 3) * 156, -255, 148, 148))
             .ToList();
-        var feedback = panel.Picture("ui/frames/panel", 0, -670, 900, 520).Node.Hidden();
+        var feedback = panel.Picture("ui/frames/panel", 0, -670, 900, 520).Node.Hidden().Entering(0);
         BuildField(feedback);
         var rate = root.Add(new RateCheat
         {

@@ -3,8 +3,8 @@ namespace Holdline.Game.Battle.Ui;
 /// <summary>Builds the win and lose screens.</summary>
 public static class ResultLayout
 {
-    private const float DialY = -215;
-    private const float ClaimY = -615;
+    private const float DialY = -160;
+    private const float ClaimY = -630;
 
     private static readonly TypeSpin[] Sectors =
         [TypeSpin.X2, TypeSpin.X3, TypeSpin.X2, TypeSpin.X4, TypeSpin.X2, TypeSpin.X3, TypeSpin.X2, TypeSpin.X5];
@@ -16,8 +16,7 @@ public static class ResultLayout
     {
         var screen = canvas.Child("Win").Hidden();
         ResultArt.Victory(screen);
-        var win = screen.Add(new UiWin(BuildView(screen, hasGems: true)));
-        return win;
+        return screen.Add(new UiWin(BuildView(screen, hasGems: true)));
     }
 
     public static UiLose BuildLose(Node canvas)
@@ -29,13 +28,13 @@ public static class ResultLayout
 
     private static ResultView BuildView(Node screen, bool hasGems)
     {
-        var body = screen.Child("Earnings").Entering(0.15f);
+        var body = screen.Child("Earnings").Entering(0);
+        var reward = body.Picture("ui/frames/panel-dark", 0, -512, hasGems ? 540 : 330, 150).Node.Child("Multiplied", 0, 16);
         var (free, advert) = (body.Child("Free"), body.Child("Advert"));
         var btnRewardFree = ClaimButton(free, "FreeReward", "Result_Free", "ui/icons/gift", ButtonStyle.Yellow);
         var btnReward = ClaimButton(advert, "Reward", "Result_Claim", "ui/icons/advert", ButtonStyle.Green);
         free.Hand(250, ClaimY - 20);
         var dial = BuildDial(body);
-        var reward = body.Picture("ui/frames/pill", 0, -488, hasGems ? 520 : 300, 92).Node;
         return new ResultView
         {
             textEarn = Amount(Plate(body, hasGems ? -205 : 0), "ui/icons/coin", 0, 340, 104),
@@ -46,15 +45,15 @@ public static class ResultLayout
             objRewardFree = free,
             btnReward = btnReward,
             btnRewardFree = btnRewardFree,
-            btnNoThanks = body.TextButton("NoThanks", "Result_NoThanks", ButtonStyle.Navy, 0, -780, 420, 110),
+            btnNoThanks = body.TextButton("NoThanks", "Result_NoThanks", ButtonStyle.Navy, 0, -790, 420, 110),
             dial = dial,
             objBonusBoom = Bonus(body, "ui/icons/bomb"),
             objBonusHero = Bonus(body, "ui/icons/hero"),
-            tapReward = BuildTapReward(screen),
+            tapReward = BuildTapReward(screen, hasGems),
         };
     }
 
-    private static Node Plate(Node body, float x) => body.Picture("ui/frames/panel-dark", x, 165, 380, 136).Node;
+    private static Node Plate(Node body, float x) => body.Picture("ui/frames/panel-dark", x, 182, 380, 128).Node;
 
     /// <summary>An icon with a number beside it; returns the number.</summary>
     private static Label Amount(Node parent, string icon, float x, float width, float height)
@@ -75,7 +74,7 @@ public static class ResultLayout
 
     private static Dial BuildDial(Node body)
     {
-        var face = body.Picture("results/dial", 0, DialY + 25, 540, 540).Node;
+        var face = body.Picture("results/dial", 0, DialY, 540, 540).Node;
         var labels = Sectors.Select((_, i) =>
         {
             var (sin, cos) = float.SinCosPi((2 * i + 1f) / Sectors.Length);
@@ -92,7 +91,7 @@ public static class ResultLayout
 
     private static Node Bonus(Node body, string icon)
     {
-        var bonus = body.Child("Bonus", 400, DialY + 40).Hidden();
+        var bonus = body.Child("Bonus", 400, DialY).Hidden();
         bonus.Rays(0, 0, 340);
         var medal = bonus.Picture("ui/frames/round-blue", 0, 0, 170, 170).Node;
         medal.Add(new Flourish { Breath = 0.05f });
@@ -102,21 +101,26 @@ public static class ResultLayout
         return bonus;
     }
 
-    private static TapReward BuildTapReward(Node screen)
+    private static TapReward BuildTapReward(Node screen, bool hasGems)
     {
-        var popup = screen.Popup("TapReward", "Result_Reward", 820, 900);
-        var window = popup.Panel.Showcase(0, 125, 720, 470);
+        var popup = screen.Popup("TapReward", "Result_Reward", 860, 800);
+
+        // The usual cover would let the dial's texts show through.
+        popup.Root.Cover(Palette.Outline.Faded(0.9f));
+        popup.Root.Rays(0, 20, 1700).Color = Palette.Gem.Faded(0.6f);
+        popup.Panel.BringToFront();
+        var window = popup.Panel.Showcase(0, 70, 760, 480);
         window.Picture("results/loot", 0, -10, 520, 400).Node.Add(new Flourish { Breath = 0.025f });
-        var gold = popup.Panel.Picture("ui/frames/pill", 0, -190, 440, 112).Node;
-        var gems = popup.Panel.Picture("ui/frames/pill", 0, -320, 440, 112).Node;
+        var gold = popup.Panel.Picture("ui/frames/pill", hasGems ? -195 : 0, -268, 370, 124).Node;
+        var gems = popup.Panel.Picture("ui/frames/pill", 195, -268, 370, 124).Node;
         popup.Root.Confetti(0, 260);
-        popup.Root.Term("Result_Continue", 0, -560, 900, 90, 60).Node.Add(new Flourish { Breath = 0.04f });
+        popup.Root.Term("Result_Continue", 0, -500, 900, 90, 60).Node.Add(new Flourish { Breath = 0.04f });
         var aboveTheFloor = Screen.Height / 2f - Kit.Floor;
         return popup.Root.Add(new TapReward
         {
             uiScale = popup.Pop,
-            textCoin = Amount(gold, "ui/icons/coin", 0, 400, 96),
-            textGem = Amount(gems, "ui/icons/gem", 0, 400, 96),
+            textCoin = Amount(gold, "ui/icons/coin", 0, 330, 96),
+            textGem = Amount(gems, "ui/icons/gem", 0, 330, 96),
             objGem = gems,
             btnTapToContinue = popup.Root.Box("Continue", 0, Kit.Floor + aboveTheFloor / 2, Screen.Width, aboveTheFloor)
                 .Add(new ButtonExtension()),

@@ -1,0 +1,104 @@
+using Holdline.Game.Battle.Ui;
+using Holdline.Game.Core.Records;
+using Holdline.Game.Core.Root;
+using Holdline.Game.Lobby.Main;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Game.Tests.Battle;
+
+public class ResultTests
+{
+    [Theory]
+    [InlineData(2, GameResult.Win, 3, 0, 0)]
+    [InlineData(2, GameResult.Lose, 2, 0, 0)]
+    [InlineData(5, GameResult.Win, 6, 3, 4)]
+    [InlineData(5, GameResult.Lose, 5, 10, 0)]
+    public void ALevelPaysWhatItOwesAndIsReportedUnderItsOwnNumber(int level, GameResult result, int next, int gold, int gems)
+    {
+        using var game = GameDriver.AfterBattle(level, result, gold: 3.9f, gems: 4);
+        if (level >= 4)
+            game.Click("NoThanks");
+        game.WaitFor<LobbyManager>(5);
+
+        Assert.Equal((next, gold, gems), Standing(game));
+        var report = Assert.Single(game.Services.Logged(result == GameResult.Win ? "level_complete" : "level_fail"));
+        Assert.Equal($"{level}", report["level"]);
+    }
+
+    [Fact]
+    public void LossesAreCountedAndTheFirstLevelCompletesTheTutorialEvenSo()
+    {
+        using var game = GameDriver.AfterBattle(1, GameResult.Lose).WaitForScene().DecideNextLevel(GameResult.Lose);
+        Assert.Equal(["1", "2"], game.Services.Logged("level_fail").Select(logged => logged["failcount"]));
+        Assert.Equal(2, game.Services.Logged("af_tutorial_completion").Count());
+    }
+
+    [Theory]
+    [InlineData(7, GameResult.Lose, 1, 0, 0)]
+    [InlineData(8, GameResult.Win, 0, 1, 3)]
+    [InlineData(9, GameResult.Win, 0, 0, 3)]
+    public void ItemsAndTheStreakAreSettledBeforeAnyChoice(int level, GameResult result, int bombs, int heroes, int streak)
+    {
+        using var game = GameDriver.AfterBattle(level, result, saved: [("ConfigCheckLevel", 2)]);
+        var view = game.Find<UiResult>().View;
+        Assert.Equal((bombs, heroes, streak), (game.Saved("Boom"), game.Saved("Hero"), game.Data.GetIndexCheck()));
+        Assert.Equal((bombs == 1, heroes == 1), (view.objBonusBoom.Active, view.objBonusHero.Active));
+    }
+
+    [Fact]
+    public void TheNeedleTurnsThoughTheBattleStandsStillAndTheRewardFollowsIt()
+    {
+        using var game = GameDriver.AfterBattle(5, GameResult.Lose, gold: 25);
+        var view = game.Find<UiLose>().View;
+        var shown = Enumerable.Range(0, 30).Select(_ => game.Run(0.1f)).Select(_ => view.textReward.Text).ToHashSet();
+        Assert.Equal(["100", "125", "50", "75"], shown.Order());
+        Assert.Equal(0, game.Stage.Time.Scale);
+
+        foreach (var (angle, sector) in new[] { (0, 0), (-360, 0), (315.5f, 0), (315, 1), (300, 1), (-60, 1), (45, 7), (0.1f, 7) })
+        {
+            view.dial.imgSpin.LocalRotation = angle;
+            Assert.Equal(sector, view.dial.Sector);
+        }
+    }
+
+    [Theory]
+    [InlineData(GameResult.Win, 12, 10)]
+    [InlineData(GameResult.Lose, 11, 0)]
+    public void OnlyAWatchedAdvertPaysAndByTheSectorAtThePress(GameResult result, int next, int gems)
+    {
+        using var game = GameDriver.AfterBattle(11, result, gold: 30, gems: 2);
+        var screen = game.Find<UiResult>();
+        game.Click("Reward").SkipAdvert().WaitForAdvertSupply();
+        Assert.Equal((11, 0, 0), Standing(game));
+
+        game.RunUntil(() => screen.View.dial.Multiplier == 5);
+        screen.OnClickBtnReward();
+        game.WatchAdvert().Run(0.3f);
+        var popup = game.Find<TapReward>();
+        Assert.Equal(("150", gems > 0), (popup.textCoin.Text, popup.objGem.Active));
+        Assert.Equal(1, game.Data.GetElementDailyQuest(TypeQuest.WatchingRewardAds));
+        Assert.Equal((next, 150, gems), Standing(game.Click("Continue").WaitForScene()));
+    }
+
+    [Theory]
+    [InlineData("FreeReward", "NoThanks", true)]
+    [InlineData("NoThanks", "FreeReward", false)]
+    public void OfTwoButtonsPressedAtOnceOnlyTheFirstPays(string first, string second, bool isMultiplied)
+    {
+        using var game = GameDriver.AfterBattle(4, GameResult.Win, gold: 30, gems: 2);
+        var screen = game.Find<UiWin>();
+        Assert.Null(game.Reachable("Reward"));
+        game.Tap(game.Reachable(first)!.Node.Position).Tap(game.Reachable(second)!.Node.Position).Run(0.3f);
+        var factor = isMultiplied ? screen.View.dial.Multiplier : 1;
+        screen.OnClickBtnFreeReward();
+        screen.OnClickBtnReward();
+        screen.OnClickBtnNoThanks();
+        if (isMultiplied)
+            game.Click("Continue").Find<TapReward>().OnClickBtnTapToContinue();
+
+        Assert.Equal((5, 30 * factor, 2 * factor), Standing(game.WaitFor<LobbyManager>(5)));
+    }
+
+    private static (int Level, int Gold, int Gems) Standing(GameDriver game) =>
+        (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"));
+}
