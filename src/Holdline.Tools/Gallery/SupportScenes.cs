@@ -75,7 +75,8 @@ public static class SupportScenes
     {
         using var game = Enter(11, saved: ("Boom", 1));
         game.Run(10).Click("Bomb");
-        (string, float)[] moments = [("1-plane", 0.7f), ("2-fall", 0.8f), ("3-flash", 0.6f), ("4-blast", 0.5f), ("5-crater", 1.4f)];
+        (string, float)[] moments =
+            [("1-plane", 0.7f), ("2-fall", 0.8f), ("3-flash", 0.6f), ("4-blast", 0.5f), ("5-crater", 1.4f)];
         foreach (var (moment, wait) in moments)
         {
             game.Run(wait);

@@ -128,7 +128,8 @@ public class TutorialTests
         using var game = Enter(entry.levelShow);
         var popup = game.Find<UiNewEnermy>();
 
-        Assert.Equal((entry.name, entry.description, 0), (popup.textName.Text, popup.textDescription.Text, game.Stage.Time.Scale));
+        Assert.Equal((entry.name, entry.description), (popup.textName.Text, popup.textDescription.Text));
+        Assert.Equal(0, game.Stage.Time.Scale);
         Assert.Same(game.Stage.Rigs[EnemyCast.Kinds[entry.id].Rig], popup.parentObj.FindBelow<Rig>().First().Skeleton);
         Assert.Equal(1, game.Click("Close").Stage.Time.Scale);
         Assert.Equal((true, 0), (game.Click("NewEnemy").Shows<UiNewEnermy>(), game.Stage.Time.Scale));

@@ -35,10 +35,13 @@ public static class BombLayout
         var plane = sky.Child("Plane").Hidden();
         plane.Picture("battle/plane", 110, -190, 680, 620).Color = Palette.Outline.Faded(0.3f);
         foreach (var x in new[] { -212, -112, 112, 212 })
-            plane.Child("Exhaust", x, -50).Add(new ParticleEmitter(BombLooks.Exhaust) { IsRealTime = true, PlaysOnEnable = true });
+            AddTrail(plane.Child("Exhaust", x, -50), BombLooks.Exhaust);
         plane.Picture("battle/plane", 0, 0, 860, 780).Node.Add(new Flourish { Bob = new Vector2(12, 0), Period = 0.9f });
         return plane.Add(new UiPlane { yInitial = -1350, yMove = 2400, timeMove = 2 });
     }
+
+    private static void AddTrail(Node node, ParticleStyle[] look) =>
+        node.Add(new ParticleEmitter(look) { Layer = DrawLayer.Effects, IsRealTime = true, PlaysOnEnable = true });
 
     private static AnimBoom BuildDrop(Node strike)
     {
@@ -46,7 +49,7 @@ public static class BombLayout
         var crater = drop.Child("Crater").Hidden().Add(new SpriteRenderer("battle/crater") { Layer = DrawLayer.Marks });
         var bomb = drop.Child("FallingBomb");
         bomb.Add(new SpriteRenderer("battle/bomb") { Layer = DrawLayer.Signs });
-        bomb.Add(new ParticleEmitter(BombLooks.Slipstream) { Layer = DrawLayer.Effects, IsRealTime = true, PlaysOnEnable = true });
+        AddTrail(bomb, BombLooks.Slipstream);
         return strike.Add(new AnimBoom
         {
             objAnim = drop,

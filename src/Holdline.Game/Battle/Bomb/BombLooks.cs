@@ -4,6 +4,7 @@ namespace Holdline.Game.Battle;
 public static class BombLooks
 {
     private static readonly Color Fire = Color.Hex(0xff9a3a);
+    private static readonly Color Glare = Color.Hex(0xfff3c4);
     private static readonly Color Smoke = Color.Hex(0x5b5470);
 
     private static readonly ParticleStyle Puff = new("effects/puff") { Rotation = (0, 360), Growth = 1.8f };
@@ -54,6 +55,6 @@ public static class BombLooks
         Shrapnel,
         Shrapnel with { Sprite = "effects/ember", Burst = 60, Spread = 360, Gravity = 500, Drag = 1.5f, Size = (0.7f, 1.5f) },
         new("effects/burst") { Burst = 1, Lifetime = 0.3f, Size = 3, Growth = 3, Rotation = (0, 360) },
-        new("effects/glow") { Burst = 1, Lifetime = 0.45f, Size = 40, FadeOut = 1, IsAdditive = true, Color = Color.Hex(0xfff3c4) },
+        new("effects/glow") { Burst = 1, Lifetime = 0.45f, Size = 40, FadeOut = 1, IsAdditive = true, Color = Glare },
     ];
 }

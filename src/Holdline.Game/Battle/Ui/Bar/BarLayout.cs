@@ -15,7 +15,8 @@ public static class BarLayout
     {
         var bar = hud.Child("BattleBar").Hidden();
         bar.Picture("ui/frames/panel-dark", 0, -860, Screen.Width + 16, 340).Node.Add(new Control());
-        return bar.Add(new UiChooseChar { elementUiChooseChars = [.. Enum.GetValues<TypeAlly>().Select(kind => BuildChoice(bar, kind))] });
+        var choices = Array.ConvertAll(Enum.GetValues<TypeAlly>(), kind => BuildChoice(bar, kind));
+        return bar.Add(new UiChooseChar { elementUiChooseChars = choices });
     }
 
     public static UiEnergy BuildEnergy(Node hud)

@@ -37,7 +37,7 @@ public static class NewEnemyTemplates
     /// <summary>A flyer hovers; any other takes a few steps and strikes, by turns. Big kinds are only a little bigger.</summary>
     private static Node BuildPicture(EnemyKind kind)
     {
-        var height = kind.Size + kind.Altitude * 0.45f;
+        var height = kind.Size + kind.Altitude * 0.6f;
         var picture = new Node(kind.Rig) { LocalScale = new Vector2(3.1f / MathF.Pow(height, 0.8f)) };
         var rig = picture.Add(new Rig(kind.Rig) { IsRealTime = true });
         var attack = rig.HasAnimation("attack") ? "attack" : "attack_r";

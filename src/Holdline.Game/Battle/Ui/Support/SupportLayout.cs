@@ -7,13 +7,15 @@ public static class SupportLayout
     public static readonly Vector2 HeroPlace = new(432, -776);
 
     private const float ButtonSize = 150;
+    private const string BombIcon = "ui/icons/bomb";
+    private const string HeroIcon = "ui/icons/hero";
 
     public static UiBtn BuildPanel(Node hud)
     {
         var support = hud.Child("Support");
         var caption = support.Picture("ui/frames/pill", 0, 894, 400, 92);
-        var bomb = BuildItem(support, "Bomb", "ui/icons/bomb", BombPlace, SupportItem.Bomb);
-        var hero = BuildItem(support, "Hero", "ui/icons/hero", HeroPlace, SupportItem.Hero);
+        var bomb = BuildItem(support, "Bomb", BombIcon, BombPlace, SupportItem.Bomb);
+        var hero = BuildItem(support, "Hero", HeroIcon, HeroPlace, SupportItem.Hero);
         return support.Add(new UiBtn
         {
             btnHero = hero.btnUse,
@@ -27,19 +29,23 @@ public static class SupportLayout
 
     public static UiBoomShow BuildBombPopup(Node canvas)
     {
-        var (popup, stage, get, reward) = BuildPopup(canvas, "Bomb");
-        stage.Picture("battle/plane", -130, 70, 430, 390).Node.Add(new Flourish { Bob = new Vector2(0, 12), Period = 2 }).Node
-            .LocalRotation = 35;
-        stage.Picture("battle/bomb", 170, -50, 190, 310).Node.Add(new Flourish { Breath = 0.04f }).Node.LocalRotation = 20;
-        return popup.Root.Add(new UiBoomShow { uiScale = popup.Pop, btnClose = popup.AddClose(), btnGet = get, btnReward = reward });
+        var (popup, stage, get, reward) = BuildPopup(canvas, "Bomb", BombIcon);
+        var plane = stage.Picture("battle/plane", -130, 40, 430, 390).Node;
+        var bomb = stage.Picture("battle/bomb", 170, -50, 190, 310).Node;
+        (plane.LocalRotation, bomb.LocalRotation) = (35, 20);
+        plane.Add(new Flourish { Bob = new Vector2(0, 12), Period = 2 });
+        bomb.Add(new Flourish { Breath = 0.04f });
+        return popup.Root.Add(
+            new UiBoomShow { uiScale = popup.Pop, btnClose = popup.AddClose(), btnGet = get, btnReward = reward });
     }
 
     public static UiHeroShow BuildHeroPopup(Node canvas)
     {
-        var (popup, stage, get, reward) = BuildPopup(canvas, "Hero");
+        var (popup, stage, get, reward) = BuildPopup(canvas, "Hero", HeroIcon);
         var hero = stage.Adopt(new Node("Figure") { LocalPosition = new Vector2(-30, -190), LocalScale = new Vector2(2.3f) });
         hero.Add(new Rig("hero") { IsRealTime = true }).Play(0, "idle", true);
-        return popup.Root.Add(new UiHeroShow { uiScale = popup.Pop, btnClose = popup.AddClose(), btnGet = get, btnReward = reward });
+        return popup.Root.Add(
+            new UiHeroShow { uiScale = popup.Pop, btnClose = popup.AddClose(), btnGet = get, btnReward = reward });
     }
 
     private static ItemPanel BuildItem(Node support, string name, string icon, Vector2 place, SupportItem item)
@@ -66,12 +72,12 @@ public static class SupportLayout
         });
     }
 
-    private static (PopupFrame Popup, Node Stage, Button Get, Button Reward) BuildPopup(Node canvas, string name)
+    private static (PopupFrame Popup, Node Stage, Button Get, Button Reward) BuildPopup(Node canvas, string name, string icon)
     {
         var popup = canvas.Popup($"{name}Popup", $"Support_{name}", 880, 1100);
         var stage = popup.Panel.Showcase(0, 180, 760, 520);
         popup.Panel.Paragraph($"Support_{name}About", 0, -190, 740, 180);
-        var (get, getLabel) = popup.Panel.PriceButton("Use", $"ui/icons/{name.ToLowerInvariant()}", ButtonStyle.Green, 0, -400, 480, 150);
+        var (get, getLabel) = popup.Panel.PriceButton("Use", icon, ButtonStyle.Green, 0, -400, 480, 150);
         var (reward, rewardLabel) = popup.Panel.PriceButton("Watch", "ui/icons/advert", ButtonStyle.Yellow, 0, -400, 480, 150);
         (getLabel.Term, rewardLabel.Term) = ("Support_Use", "Support_Free");
         return (popup, stage, get, reward);

@@ -16,13 +16,14 @@ public static class TutorialLayout
         var hints = hud.Canvas("Tutorial", CanvasOrder.Hints);
         return hints.Add(new UiTutorial
         {
-            listObjTutorialChoose =
-                [.. Enum.GetValues<TypeAlly>().SelectMany(kind => new[] { Choose(hints, kind, $"Choose{kind}"), Place(hints, kind) })],
+            listObjTutorialChoose = [.. Enum.GetValues<TypeAlly>().SelectMany(kind => Lesson(hints, kind))],
             objTutorialBoom = Press(hints, "Bomb", SupportLayout.BombPlace, new Vector2(186)),
             objTutorialHero = Press(hints, "Hero", SupportLayout.HeroPlace, new Vector2(186)),
             objTutorialLv4 = Choose(hints, TypeAlly.RangeAlly, "Upgraded"),
         });
     }
+
+    private static Node[] Lesson(Node hints, TypeAlly kind) => [Choose(hints, kind, $"Choose{kind}"), Place(hints, kind)];
 
     private static Node Choose(Node hints, TypeAlly kind, string name) =>
         Press(hints, name, BarLayout.PlaceOf(kind), new Vector2(224, 166));
