@@ -8,7 +8,7 @@ namespace Holdline.Tools.Gallery;
 /// <summary>Every class of soldier, every enemy and every boss at work, as pages of consecutive frames.</summary>
 public static class CombatScenes
 {
-    private static readonly Rect CloseUp = new(-3.8f, -6.5f, 3.8f, 2.5f);
+    private static readonly Rect CloseUp = new(-3.8f, -6, 3.8f, 3);
     private static readonly Rect Street = new(-4, -9, 4, 6);
     private static readonly string[] MeleeNames = ["baton", "fists", "sword", "electric"];
     private static readonly string[] RangedNames = ["pistol", "grenade", "piercing", "flame", "star", "rocket", "firebomb"];
@@ -57,14 +57,15 @@ public static class CombatScenes
     private static void Assault(Arena arena, Studio studio, string name)
     {
         Defences(arena);
-        var enemy = arena.Enemy(name, 0, 2);
+        arena.Game.Run(0.4f);
+        var enemy = arena.Enemy(name, 0, 1);
         if (enemy.isBoss)
         {
             BossFight(arena, studio, enemy);
             return;
         }
-        arena.Enemy(name, -2, 2.4f);
-        arena.Enemy(name, 2, 3);
+        arena.Enemy(name, -2, 1.2f);
+        arena.Enemy(name, 2, 1.6f);
         arena.Level.Delay(0.5f, () => enemy.KnockDown());
         arena.Game.RunUntil(() => enemy.state is StateChar.Attack or StateChar.Skill).Run(0.2f);
         studio.Film(CloseUp, () => arena.Game.Run(0.18f));
@@ -83,7 +84,7 @@ public static class CombatScenes
         studio.Film(Street, () => arena.Game.Run(0.2f), columns: 5);
     }
 
-    /// <summary>Fills the gaps in a row of barrels and a row of pistols, who hold their fire so that the enemy gets its turn.</summary>
+    /// <summary>Makes up a row of barrels and one of pistols, who hold their fire so that the enemy gets its turn.</summary>
     private static void Defences(Arena arena)
     {
         for (var x = -3.2f; x < 3.3f; x += 0.92f)
@@ -107,25 +108,22 @@ public static class CombatScenes
 
     private static void Statuses(Arena arena, Studio studio)
     {
-        foreach (var (i, target) in new[] { arena.Barrel(-2, -5), arena.Barrel(2, -5) }.Index())
-        {
-            HealthBase[] victims = [target, arena.Ranged(0, i * 2 - 1, -5).health, arena.Enemy("brute", i * 4 - 2, 0).health];
-            foreach (var victim in victims)
-            {
-                if (i == 0)
-                    Status.Set<Fire>(victim, 1, 0.8f, 5);
-                else
-                    Status.Set<Poison>(victim, 1, 0.8f, 5);
-            }
-        }
+        foreach (var victim in Victims(-2.2f))
+            Status.Set<Fire>(victim, 1, 0.8f, 5);
+        foreach (var victim in Victims(2.2f))
+            Status.Set<Poison>(victim, 1, 0.8f, 5);
         arena.Game.Run(0.5f);
         studio.Film(CloseUp, () => arena.Game.Run(0.15f), rows: 1);
+
+        HealthBase[] Victims(float x) =>
+            [arena.Barrel(x, -5), arena.Ranged(0, x / 3, -5).health, arena.Enemy("brute", x, 0).health];
     }
 
     private static void Deaths(Arena arena, Studio studio)
     {
         var enemies = "walker shield-bearer rotor bomber fan-dancer".Split(' ');
-        List<HealthBase> victims = [arena.Enemy("ogre", 1.5f, -3.5f).health, arena.Barrel(-3, -5), arena.Ranged(0, -1.5f, -5).health];
+        List<HealthBase> victims =
+            [arena.Enemy("ogre", 1.5f, -4.6f).health, arena.Barrel(-3, -5), arena.Ranged(0, -1.5f, -5).health];
         victims.AddRange(enemies.Select((name, i) => arena.Enemy(name, i * 1.4f - 2.8f, 0.2f).health));
         arena.Game.Run(0.3f);
         arena.Level.Delay(0.1f, () => victims.ForEach(victim => victim.SubHealth(victim.healthMax * 10)));

@@ -19,6 +19,14 @@ public static class EffectTemplates
 
     public static Node PoisonBlast() => OneShot(Looks.PoisonBlast);
 
+    public static Node CurseBurst() => OneShot(Looks.CurseBurst);
+
+    public static Node MagicBurst() => OneShot(Looks.MagicBurst);
+
+    public static Node Summoned() => OneShot(Looks.Summoned);
+
+    public static Node Fizzle() => OneShot(Looks.Wreckage);
+
     public static Node Heal() => OneShot(Looks.Heal);
 
     public static Node Rise() => OneShot(Looks.Rise);

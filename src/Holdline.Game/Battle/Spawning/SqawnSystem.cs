@@ -41,7 +41,10 @@ public sealed partial class SqawnSystem : Control
     public void SqawnIdEnermy(int id, int level, Vector2 position, int number)
     {
         for (var i = 0; i < number; i++)
+        {
             SqawnIdEnermy(id, level, position + Stage.Dice.InsideUnitCircle() * SummonRadius);
+            Stage.Spawn(EffectTemplates.Summoned, Level.charManager.enermies[^1].body.Position);
+        }
     }
 
     /// <summary>Raises a zombie. It counts at once, so that the level cannot be won while it is still rising.</summary>

@@ -8,8 +8,9 @@ public static class EnemyBullets
     private const int Targets = ContactLayer.Defenders;
     private const float LaserLength = 14;
 
+    /// <summary>Thrown from an arm's length, so it is slow and hits with its middle, or it would never be seen.</summary>
     public static Node Fan() =>
-        Touching(new PapperFanBullet { speedMove = 8, timeToDestroy = 0.6f, speedRotate = 700 }, "fan", Targets, 0.3f);
+        Touching(new PapperFanBullet { speedMove = 3.5f, timeToDestroy = 1, speedRotate = 700 }, "fan", Targets, 0.08f);
 
     public static Node Shuriken() => Touching(
         new NinjaEnermyBullet { speedMove = 10, timeToDestroy = 1.3f, numberNay = 3, radiusCheck = 3, speedRotate = 900 },
@@ -36,10 +37,10 @@ public static class EnemyBullets
             timeToDestroy = 3,
             timePerSecond = 1,
         },
-        "poison");
+        "poison", Looks.PoisonTrail);
 
     public static Node Curse() =>
-        Touching(new Boss2Bullet { speedMove = 9, timeToDestroy = 2 }, "curse", Targets, 0.35f, Looks.MagicTrail);
+        Touching(new Boss2Bullet { speedMove = 9, timeToDestroy = 2 }, "curse", Targets, 0.35f, Looks.CurseTrail);
 
     public static Node Wind()
     {
@@ -60,7 +61,8 @@ public static class EnemyBullets
             Layer = ContactLayer.Shots,
             Mask = Targets,
         });
-        Dress(root.Child("Picture"), "laser").LocalRotation = -90;
+        var ray = root.Child("Ray").Add(new ParticleEmitter(Looks.Laser) { Layer = DrawLayer.Shots, PlaysOnEnable = true });
+        ray.Node.LocalRotation = -90;
         return root;
     }
 }

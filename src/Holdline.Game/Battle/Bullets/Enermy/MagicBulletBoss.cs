@@ -11,6 +11,8 @@ public sealed class MagicBulletBoss : StraightBullet
             return;
 
         health.SubHealth(other.IsHero() ? 0.3f * health.healthMax : 1e8f, other.Tag == Tags.Barel ? "" : BulletSource);
+        if (!Node.IsDoomed)
+            Stage.Spawn(EffectTemplates.MagicBurst, Node.Position);
         Node.Destroy();
     }
 }

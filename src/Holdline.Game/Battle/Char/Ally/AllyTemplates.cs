@@ -78,6 +78,9 @@ public static class AllyTemplates
 
         // The beam hangs from the rig, and a squash would swing it about.
         parts.Render.dontScaleGetHit = true;
+
+        // The aim point glides to its target, so from a rest far out to the side the beam would sweep the pavement first.
+        parts.Render.animation.rotateConfig = rig.AimTarget!.LocalPosition = new Vector2(1.2f, 1.3f);
         return frame.Complete(new HeroAlly(parts, config) { isHero = true });
     }
 

@@ -23,7 +23,9 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
         }
         else if (stateChar == StateChar.Die)
         {
+            // Its death animation leaves no body, so one that is shot in time goes up in harmless smoke.
             particleSystemBlink.Stop();
+            Stage.Spawn(EffectTemplates.Fizzle, body.Position);
         }
     }
 
