@@ -8,13 +8,18 @@ namespace Holdline.Tools.Tests;
 /// <summary>A copy of the shipped sheets and records that a test may change.</summary>
 public sealed class ScratchContent : IDisposable
 {
-    public ScratchContent()
+    /// <param name="more">Further folders of the shipped content to copy.</param>
+    public ScratchContent(params string[] more)
     {
-        foreach (var folder in new[] { SheetFolder.InContent, DataFiles.Folder })
+        var shipped = ContentFolder.Locate();
+        foreach (var folder in more.Append(SheetFolder.InContent).Append(DataFiles.Folder))
         {
-            Directory.CreateDirectory(Folder.PathOf(folder));
-            foreach (var file in Directory.GetFiles(ContentFolder.Locate().PathOf(folder)))
-                File.Copy(file, Folder.PathOf($"{folder}/{Path.GetFileName(file)}"));
+            foreach (var file in Directory.GetFiles(shipped.PathOf(folder), "*", SearchOption.AllDirectories))
+            {
+                var copy = new FileInfo(Folder.PathOf(Path.GetRelativePath(shipped.Root, file)));
+                copy.Directory?.Create();
+                File.Copy(file, copy.FullName);
+            }
         }
     }
 

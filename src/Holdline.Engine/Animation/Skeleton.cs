@@ -18,6 +18,8 @@ public sealed class Skeleton
 
     public IReadOnlyList<Clip> Animations => Clips.Values;
 
+    public bool HasBone(string name) => Bones.Contains(name);
+
     internal string[] Bones { get; init; } = [];
 
     /// <summary>For each bone the index of its parent, or -1.</summary>

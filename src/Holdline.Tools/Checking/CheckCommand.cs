@@ -26,6 +26,10 @@ public static class CheckCommand
         new SpriteRule(),
         new RigRule(),
         new AllyArtRule(),
+        new TemplateRule(),
+        new TermRule(),
+        new AnimationRule(),
+        new CombatRule(),
     ];
 
     public static Command Create()

@@ -1,7 +1,10 @@
 using Holdline.Engine.Animation;
 using Holdline.Engine.Drawing;
+using Holdline.Engine.Scenes;
 using Holdline.Engine.Storage;
+using Holdline.Game;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Checking;
 
@@ -16,6 +19,9 @@ public sealed class Inspection(ContentFolder content, DesignData design)
 
     public RigLibrary Rigs => field ??= new RigLibrary(Content, Sprites);
 
+    /// <summary>One of everything that the game makes from a template, by path; none of it is on a stage.</summary>
+    public IReadOnlyDictionary<string, Node> Specimens => field ??= BuildSpecimens();
+
     public List<string> Problems { get; } = [];
 
     /// <summary>A row of a file, such as "level 5, turn 2", to make demands on.</summary>
@@ -26,7 +32,7 @@ public sealed class Inspection(ContentFolder content, DesignData design)
     {
         foreach (var rule in rules)
             Attempt(() => rule.Check(this));
-        return Problems;
+        return [.. Problems.Distinct()];
     }
 
     /// <summary>Runs a check, and notes a file that it cannot read: once, however many checks trip over it.</summary>
@@ -41,5 +47,27 @@ public sealed class Inspection(ContentFolder content, DesignData design)
             if (!Problems.Contains(e.Message))
                 Problems.Add(e.Message);
         }
+    }
+
+    /// <summary>A template that cannot be built is noted as a problem, and left out.</summary>
+    private Dictionary<string, Node> BuildSpecimens()
+    {
+        using var stage = HoldlineGame.Start(
+            new StageOptions { Content = Content, Store = new MemoryPreferenceStore(), Calendar = TimeProvider.System, Seed = 1 },
+            new RecordingServices().Connect(),
+            new GameOptions { Design = Design });
+        var specimens = new Dictionary<string, Node>();
+        foreach (var path in stage.Templates.Paths)
+        {
+            try
+            {
+                Attempt(() => specimens[path] = stage.Templates[path]());
+            }
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+            {
+                Problems.Add($"The template \"{path}\" cannot be built from the records: {e.Message}");
+            }
+        }
+        return specimens;
     }
 }

@@ -33,6 +33,14 @@ public sealed class CheckTests
         ["skins.json: ally RangeAlly, skin 1, ListNameSkin"] = data => data.SkinChar.ListNameSkin[2][0] = "baton-1",
         ["config.json: ally MeleeAlly, AttackSpeed: at its fastest"] = data =>
             data.Config.configsForAlly[1].dataConfigForTypeCharBase.AttackSpeed = 5,
+        ["config.json: enemy 0, AttackSpeed: at its fastest"] = data =>
+            data.Config.configsForEnermy[0].dataConfigIndexGrow.AttackSpeedGrow = 4,
+        ["config.json: ally MeleeAlly, RangeToAttack: makes its collider larger"] = data => Widen(data),
+        ["config.json: enemy 0, radiusToMove"] = data => Widen(data),
+        ["config.json: ally MeleeAlly, radiusBreak"] = data => Widen(data),
+        ["game.json: level 3, timeToSqawn"] = data => (data.Game.TimeDelay, Turns(data, 3)[0].timeToSqawn) = (0, 0.5f),
+        ["game.json: level 2, template: there is no \"Enermy/Enermy 40\""] = data => Turns(data, 2)[0].DataSqawns[0].IdEnermy = 40,
+        ["maps.json: map 1, NameMap"] = data => data.MapRender.dataMapRenders[0].NameMap = "Map_Moon",
         ["shop.json: the shop, ElementGetGems"] = data => data.Shop.DataGetGem.ElementGetGems.Clear(),
         ["spin.json: the wheel, dataEachElementSpins"] = data => data.Spin.dataEachElementSpins.RemoveAt(0),
         ["spin.json: segment 1, indexEarn"] = data =>
@@ -59,6 +67,23 @@ public sealed class CheckTests
         var problems = new Inspection(content, design).Run(CheckCommand.Rules.Where(rule => rule is not SheetRule));
 
         Assert.Contains(problems, problem => problem.StartsWith("data/" + message, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("rigs/rotor.json", "\"falling\"", "\"tumbling\"", "rotor.json: the rig, animations: lacks \"falling\"")]
+    [InlineData("rigs/spitter.json", "\"muzzle\"", "\"snout\"", "no bone 'muzzle'")]
+    [InlineData("rigs/cyborg.json", "\"duration\": 1,", "\"duration\": 3,", "enemy 15, timeAnimationAttack")]
+    [InlineData("text/terms.csv", "\nSave_Ok,", "\nSave_Fine,", "'Save_Ok'")]
+    [InlineData("text/terms.csv", "\nUpgrade_Barel,", "\nUpgrade_Barrel,", "'Upgrade_Barel'")]
+    public void WhatTheCodeNamesMustBeThere(string file, string text, string replacement, string message)
+    {
+        using var content = new ScratchContent("art", "rigs", "text");
+        File.WriteAllText(content.Folder.PathOf(file), content.Folder.ReadText(file).Replace(text, replacement));
+
+        var problems = new Inspection(content.Folder, DesignData.Load(content.Folder))
+            .Run(new TermRule(), new AnimationRule(), new CombatRule());
+
+        Assert.Contains(problems, problem => problem.Contains(message));
     }
 
     [Fact]
@@ -88,6 +113,8 @@ public sealed class CheckTests
         Assert.Equal(1, code);
         Assert.Matches($"{name}.json: .*{detail}", errors);
     }
+
+    private static void Widen(DesignData data) => data.Config.configsForAlly[1].dataConfigForTypeCharBase.RangeToAttack = 3;
 
     private static List<DataTurnEnermy> Turns(DesignData data, int level) => data.Game.DataLevels[level - 1].DataTurnEnermy;
 

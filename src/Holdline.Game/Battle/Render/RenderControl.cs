@@ -3,6 +3,8 @@ namespace Holdline.Game.Battle;
 /// <summary>Feedback on a unit's whole picture: it pops in, squashes and glows when hit, and fades when dead.</summary>
 public abstract class RenderControl : Component
 {
+    public const float FadeSeconds = 1;
+
     private const float SquashSeconds = 0.1f;
     private const float GlowSeconds = 0.15f;
 
@@ -60,7 +62,7 @@ public abstract class RenderControl : Component
     {
         if (typeRender == TypeRender.Mesh)
             Glow();
-        this.TweenValue(0, Figure.FullFade, 1, SetFade).After(timeDelay);
+        this.TweenValue(0, Figure.FullFade, FadeSeconds, SetFade).After(timeDelay);
     }
 
     protected override void OnEnable() => particleSqawn?.Play();

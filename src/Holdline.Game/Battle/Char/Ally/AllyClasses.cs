@@ -48,7 +48,7 @@ public static class AllyClasses
         var shock = frame.Body.Child("Shock").Emitter(Looks.Shock);
         return new ElectricMeleeWeapon
         {
-            radiusBreak = 1.7f,
+            radiusBreak = 1.8f,
             particleSystem = shock,
             objScale = shock.Node,
             positionBody = frame.Body,
@@ -59,6 +59,6 @@ public static class AllyClasses
     {
         postionHeadGun = new Muzzle(rig),
         bullet = AllyBullets.FireBomb,
-        particleSystemFireBoom = rig.Attach("muzzle").Hidden().Emitter(Looks.Wick),
+        particleSystemFireBoom = rig.Attach(Muzzle.Bone).Hidden().Emitter(Looks.Wick),
     };
 }

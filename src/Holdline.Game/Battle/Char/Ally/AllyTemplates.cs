@@ -73,7 +73,7 @@ public static class AllyTemplates
     {
         var frame = new UnitFrame("Hero", 0.3f);
         var rig = frame.AddRig("hero");
-        var weapon = new HeroWeapon { postionHeadGun = new Muzzle(rig), bulletBase = AllyBullets.Beam(rig.Attach("muzzle")) };
+        var weapon = new HeroWeapon { postionHeadGun = new(rig), bulletBase = AllyBullets.Beam(rig.Attach(Muzzle.Bone)) };
         var parts = Outfit(frame, rig, "attack", weapon, hasGun: true, size: 1.4f);
 
         // The beam hangs from the rig, and a squash would swing it about.

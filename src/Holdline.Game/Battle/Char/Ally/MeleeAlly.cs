@@ -4,7 +4,7 @@ namespace Holdline.Game.Battle;
 public class MeleeAlly(UnitParts parts) : Ally(parts)
 {
     /// <summary>The distance between health anchors up to which a fight goes on: enough to reach a boss's.</summary>
-    public float radiusToMove = 2.5f;
+    public float radiusToMove = 2.2f;
 
     public override void InitIndexConfig(DataSqawn dataSqawn)
     {

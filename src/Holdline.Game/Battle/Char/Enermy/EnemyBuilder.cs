@@ -19,12 +19,15 @@ public sealed class EnemyBuilder
     public Rig Rig { get; }
 
     /// <summary>Where the body is on the ground: high enough that a big collider still starts at the feet.</summary>
-    public float BodyHeight => 0.1f + 0.4f * (kind.Size - 1);
+    public float BodyHeight => ColliderSize.Y / 2 - 0.3f - 0.25f * kind.Size;
 
     /// <summary>There once <see cref="Parts"/> has been called.</summary>
     public NavAgent Agent => Frame.Root.Get<NavAgent>();
 
     public Muzzle Muzzle => field ??= new Muzzle(Rig);
+
+    /// <summary>A boss's is squat, so that its anchor stays within reach of the shock of a soldier who touches it.</summary>
+    private Vector2 ColliderSize => new(0.78f * kind.Size, Math.Min(1.3f * kind.Size, 2.3f));
 
     public SkeletalAnimation Animation(string skill = "skill") => new() { skeletonAnimation = Rig, nameAnimSkill = skill };
 
@@ -36,13 +39,12 @@ public sealed class EnemyBuilder
         animation ??= Animation();
         animation.timeScaleRun = kind.Stride;
         animation.hasMixSkin = Rig.HasAnimation(nameof(TypeEyesSkin.eye_skin_1));
-        var size = new Vector2(0.78f, 1.3f) * kind.Size;
         return new UnitParts(
             Frame.Body,
             Frame.AddRender(animation, squashes: health is not HealthBoss),
             Frame.AddMovement(0.32f * kind.Size, isEnermy: true),
             Frame.Root.Add(health ?? new HealthCharacter { postionHealth = Frame.Body }),
-            Frame.AddCollider(Tags.Enermy, size, ContactLayer.Enemies, ContactLayer.Defenders | ContactLayer.Terrain),
+            Frame.AddCollider(Tags.Enermy, ColliderSize, ContactLayer.Enemies, ContactLayer.Defenders | ContactLayer.Terrain),
             Frame.Root.Add(weapon));
     }
 
