@@ -1,6 +1,7 @@
 using Holdline.Engine;
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Gallery;
@@ -19,6 +20,7 @@ public static class CombatScenes
         .. RangedNames.Select((name, id) => In($"ally-{name}", (arena, studio) => Squad(arena, studio, TypeAlly.RangeAlly, id))),
         In("ally-hero", Beam),
         .. EnemyCast.Kinds.Select(kind => In($"enemy-{kind.Rig}", (arena, studio) => Assault(arena, studio, kind.Rig))),
+        In("mayhem", Mayhem),
         In("coffin", Coffin),
         In("statuses", Statuses),
         In("deaths", Deaths),
@@ -51,7 +53,10 @@ public static class CombatScenes
     private static void Crowd(Arena arena, float front)
     {
         for (var i = 0; i < 8; i++)
-            arena.Enemy(i switch { 1 => "shield-bearer", 7 => "rotor", _ => "walker" }, i % 4 * 1.3f - 2, front + i / 4, level: 8);
+        {
+            var name = i switch { 1 => "shield-bearer", 7 => "rotor", _ => "walker" };
+            arena.Enemy(name, i % 4 * 1.3f - 2, front + i / 4, level: 8);
+        }
     }
 
     private static void Assault(Arena arena, Studio studio, string name)
@@ -96,6 +101,21 @@ public static class CombatScenes
         }
 
         bool IsFree(float x, float y) => arena.Level.charManager.NearestDefender(new Vector2(x, y), 0.5f) == null;
+    }
+
+    /// <summary>Everything at once, to show whether the effects leave a crowded fight readable.</summary>
+    private static void Mayhem(Arena arena, Studio studio)
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            arena.Melee(i % MeleeNames.Length, i - 3, -3);
+            arena.Ranged(i, i - 3, -4.5f);
+            arena.Ranged(6 - i, i - 3, -5.8f);
+        }
+        for (var i = 0; i < 52; i++)
+            arena.Enemy(EnemyCast.Kinds[i % LevelRule.FirstBossId].Rig, i % 6 * 1.1f - 2.75f, i / 6 + 1, level: 5);
+        arena.Game.Run(2.5f);
+        studio.Film(Street, () => arena.Game.Run(0.6f));
     }
 
     private static void Coffin(Arena arena, Studio studio)

@@ -39,7 +39,8 @@ public sealed class CheckTests
         ["config.json: enemy 0, radiusToMove"] = data => Widen(data),
         ["config.json: ally MeleeAlly, radiusBreak"] = data => Widen(data),
         ["game.json: level 3, timeToSqawn"] = data => (data.Game.TimeDelay, Turns(data, 3)[0].timeToSqawn) = (0, 0.5f),
-        ["game.json: level 2, template: there is no \"Enermy/Enermy 40\""] = data => Turns(data, 2)[0].DataSqawns[0].IdEnermy = 40,
+        ["game.json: level 2, template: there is no \"Enermy/Enermy 40\""] = data =>
+            Turns(data, 2)[0].DataSqawns[0].IdEnermy = 40,
         ["maps.json: map 1, NameMap"] = data => data.MapRender.dataMapRenders[0].NameMap = "Map_Moon",
         ["shop.json: the shop, ElementGetGems"] = data => data.Shop.DataGetGem.ElementGetGems.Clear(),
         ["spin.json: the wheel, dataEachElementSpins"] = data => data.Spin.dataEachElementSpins.RemoveAt(0),

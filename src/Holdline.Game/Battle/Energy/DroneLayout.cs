@@ -14,7 +14,14 @@ public static class DroneLayout
 
         var free = body.Picture(ButtonStyle.Green, 0, -130, 170, 78).Node;
         free.Term("Drone_Free", 0, Kit.FaceLift, 140, 50, 38);
-        var bolts = new ParticleStyle("ui/icons/energy") { Burst = 14, Lifetime = 0.9f, Speed = (250, 600), Gravity = 1500, Size = (0.4f, 0.7f) };
+        var bolts = new ParticleStyle("ui/icons/energy")
+        {
+            Burst = 14,
+            Lifetime = 0.9f,
+            Speed = (250, 600),
+            Gravity = 1500,
+            Size = (0.4f, 0.7f),
+        };
         return drone.Add(new DronEnergy
         {
             positionMove = OffScreen,

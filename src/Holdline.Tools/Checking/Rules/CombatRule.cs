@@ -88,7 +88,9 @@ public sealed class CombatRule : IRule
         var place = inspection.At(DataFiles.Config, $"ally {kind}");
         var footprint = AllyTemplates.Footprints[(int)kind];
         place.Require(
-            Vector2.LessThanOrEqualAll(size, footprint), "RangeToAttack", $"makes its collider larger than its footprint {footprint}");
+            Vector2.LessThanOrEqualAll(size, footprint),
+            "RangeToAttack",
+            $"makes its collider larger than its footprint {footprint}");
         if (soldier != null)
             CheckDeath(place, soldier.timeAnimationDie, soldier.timeWaitDie);
         if (barrel != null)

@@ -29,7 +29,11 @@ public class CastTests
     {
         using var arena = new Arena().Endless();
         Func<HealthBase>[] victims =
-            [() => arena.Barrel(0, -3).Tough(), () => arena.Ranged(0, 0, -3).Dummy().health, () => arena.Hero(0, -3).Dummy().health];
+        [
+            () => arena.Barrel(0, -3).Tough(),
+            () => arena.Ranged(0, 0, -3).Dummy().health,
+            () => arena.Hero(0, -3).Dummy().health,
+        ];
         foreach (var place in victims)
         {
             var (victim, enemy) = (place(), OnFoot(arena, name, 0, 0));
@@ -87,7 +91,7 @@ public class CastTests
         var enemy = arena.Enemy(name, 2.9f, -1);
         arena.Game.RunUntil(() => Vector2.Distance(enemy.Node.Position, home.GetPositionHealth()) < 3.2f);
 
-        // The coffin has no attack, and the ninja's stars pass through the base.
+        // The coffin has no attack, and neither the ninja's stars nor the bomber's blast hurt the base.
         if (name is not ("pharaoh" or "ninja" or "bomber"))
             arena.Game.RunUntil(() => home.Lost() > 0, 10);
         home.Kill();
@@ -128,11 +132,12 @@ public class CastTests
         });
 
         var kinds = typeof(BulletBase).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsAssignableTo(typeof(BulletBase)) || type.IsAssignableTo(typeof(WeaponBase))));
+            .Where(type => !type.IsAbstract)
+            .Where(type => type.IsAssignableTo(typeof(BulletBase)) || type.IsAssignableTo(typeof(WeaponBase)));
         Assert.Empty(kinds.Except(weapons.Concat<object?>(bullets).Select(part => part?.GetType())));
     }
 
-    /// <summary>Brings in an enemy in the form in which it fights: a rotor on the ground, the second boss out of its coffin.</summary>
+    /// <summary>An enemy in the form in which it fights: a rotor on the ground, the second boss out of its coffin.</summary>
     private static Enermy OnFoot(Arena arena, string name, float x, float y)
     {
         var enemy = arena.Enemy(name, x, y + 8);

@@ -48,7 +48,7 @@ public class EnemyBulletTests
         var home = arena.Level.SurvivalBase!;
         var spot = home.GetPositionHealth();
         HealthBase[] victims =
-            [Victim(arena, "soldier", 0.6f, spot.Y), Victim(arena, "barrel", -0.6f, spot.Y), home, Victim(arena, "barrel", 0, -4)];
+            [Victim(arena, "soldier", 0.6f, spot.Y), arena.Barrel(-0.6f, spot.Y), home, arena.Barrel(0, -4)];
 
         arena.Shoot(isPoison ? EnemyBullets.Poison : EnemyBullets.Torch, Vector2.Zero, spot);
         arena.Game.Step();

@@ -161,7 +161,9 @@ public sealed class EnemyTests : IDisposable
     public void ACrowdPilesUpAtAWallAndNoneGetsThrough()
     {
         var wall = Wall();
-        var crowd = Enumerable.Range(0, 60).Select(i => arena.Enemy(i % 9 == 0 ? "brute" : "runner", i % 6 - 2.5f, i / 6)).ToList();
+        var crowd = Enumerable.Range(0, 60)
+            .Select(i => arena.Enemy(i % 9 == 0 ? "brute" : "runner", i % 6 - 2.5f, i / 6))
+            .ToList();
         crowd.ForEach(enemy => enemy.weapon.baseDamage = 1);
 
         Game.Run(15);
