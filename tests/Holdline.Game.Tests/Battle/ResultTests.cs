@@ -1,3 +1,5 @@
+using Holdline.Engine.Storage;
+using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Root;
@@ -97,6 +99,17 @@ public class ResultTests
             game.Click("Continue").Find<TapReward>().OnClickBtnTapToContinue();
 
         Assert.Equal((5, 30 * factor, 2 * factor), Standing(game.WaitFor<LobbyManager>(5)));
+    }
+
+    [Fact]
+    public void SurvivalPaysAtAnyLevelAndReportsNothing()
+    {
+        using var game = GameDriver.Start(level: 1);
+        var design = DesignData.Load(ContentFolder.Locate());
+        game.Stage.Templates.SetScene(GameManager.LevelSceneIndex, () => LevelScene.Build(design, TypeLevel.ModeSurvival));
+        game.DecideNextLevel(GameResult.Lose).Click("NoThanks").WaitFor<LobbyManager>(5);
+        Assert.Equal((1, 10, 0), Standing(game));
+        Assert.Empty(game.Services.Logged("level_fail"));
     }
 
     private static (int Level, int Gold, int Gems) Standing(GameDriver game) =>
