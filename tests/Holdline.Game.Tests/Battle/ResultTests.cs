@@ -56,7 +56,8 @@ public class ResultTests
         Assert.Equal(["100", "125", "50", "75"], shown.Order());
         Assert.Equal(0, game.Stage.Time.Scale);
 
-        foreach (var (angle, sector) in new[] { (0, 0), (-360, 0), (315.5f, 0), (315, 1), (300, 1), (-60, 1), (45, 7), (0.1f, 7) })
+        (float, int)[] cases = [(0, 0), (-360, 0), (315.5f, 0), (315, 1), (300, 1), (-60, 1), (45, 7), (0.1f, 7)];
+        foreach (var (angle, sector) in cases)
         {
             view.dial.imgSpin.LocalRotation = angle;
             Assert.Equal(sector, view.dial.Sector);

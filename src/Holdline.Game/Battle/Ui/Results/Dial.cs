@@ -30,7 +30,8 @@ public sealed class Dial
             (textSpin[i].Text, textSpin[i].Color) = (typeSpins[i].ToString(), colorTypeSpin[i]);
 
         Stop();
-        tweenRotate = imgSpin.TweenRotation(imgSpin.LocalRotation - 360, SecondsPerTurn).Linear().Looping(Loop.Restart).RealTime();
+        tweenRotate = imgSpin.TweenRotation(imgSpin.LocalRotation - 360, SecondsPerTurn)
+            .Linear().Looping(Loop.Restart).RealTime();
     }
 
     public void Stop() => tweenRotate.Kill();

@@ -41,8 +41,8 @@ public static class ResultArt
         for (var i = -1; i <= 1; i++)
         {
             var size = i == 0 ? 150 : 116;
-            var star = screen.Picture("ui/icons/star-on", i * 135, i == 0 ? 872 : 838, size, size).Node.Entering(0.5f + i * 0.15f);
-            star.LocalRotation = i * -18;
+            var star = screen.Picture("ui/icons/star-on", i * 135, i == 0 ? 872 : 838, size, size).Node;
+            star.Entering(0.5f + i * 0.15f).LocalRotation = i * -18;
         }
 
         var squad = screen.Child("Squad", 0, RibbonY + 55).Entering(0.2f);

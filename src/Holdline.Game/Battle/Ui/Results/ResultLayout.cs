@@ -10,7 +10,8 @@ public static class ResultLayout
         [TypeSpin.X2, TypeSpin.X3, TypeSpin.X2, TypeSpin.X4, TypeSpin.X2, TypeSpin.X3, TypeSpin.X2, TypeSpin.X5];
 
     /// <summary>In the order of <see cref="TypeSpin"/>.</summary>
-    private static readonly Color[] MultiplierColors = [Color.White, Color.Hex(0xeaffc9), Color.Hex(0xffe0fb), Color.Hex(0xfff07a)];
+    private static readonly Color[] MultiplierColors =
+        [Color.White, Color.Hex(0xeaffc9), Color.Hex(0xffe0fb), Color.Hex(0xfff07a)];
 
     public static UiWin BuildWin(Node canvas)
     {
