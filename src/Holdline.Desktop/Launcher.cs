@@ -69,7 +69,7 @@ internal static class Launcher
                 SurvivesFaults = true,
             },
             services.Platform,
-            new GameOptions { Design = design.GetAwaiter().GetResult(), NoTutorial = options.NoTutorial });
+            new GameOptions { Design = design.GetAwaiter().GetResult(), NoTutorial = options.NoTutorial, WarmsUp = true });
 
         using (var picture = icon.GetAwaiter().GetResult())
             AppIcon.Show(window.Window.Handle, picture);

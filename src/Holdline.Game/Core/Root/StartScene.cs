@@ -24,6 +24,8 @@ public static class StartScene
             objWifi = BuildNoInternet(root, platform.Device),
         });
         ServiceScene.Build(root, platform, design, dataManager);
+        if (options.WarmsUp)
+            root.Add(new WarmUp());
         return root;
     }
 
