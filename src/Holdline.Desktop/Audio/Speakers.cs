@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Holdline.Engine;
 using Holdline.Engine.Audio;
 using Holdline.Engine.Storage;
@@ -8,8 +9,11 @@ namespace Holdline.Desktop.Audio;
 /// <summary>The sound card. It is opened and given every clip in the background; without one, all is silent.</summary>
 internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposable
 {
+    /// <summary>A crowd asks for the same effect in every frame; started over that often, it would be a buzz.</summary>
+    private static readonly TimeSpan ShortestRepeat = TimeSpan.FromSeconds(0.075);
+
     private readonly Task<Dictionary<string, SoundEffect>?> loading = Task.Run(() => Load(content));
-    private readonly Dictionary<AudioSource, (SoundEffect Clip, SoundEffectInstance Voice)> voices = [];
+    private readonly Dictionary<AudioSource, (SoundEffect Clip, SoundEffectInstance Voice, long StartedAt)> voices = [];
 
     /// <summary>The sources played before the clips were ready.</summary>
     private readonly List<AudioSource> early = [];
@@ -29,9 +33,14 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
         if (!voices.TryGetValue(source, out var current) || current.Clip != clip)
         {
             Stop(source);
-            current = voices[source] = (clip, clip.CreateInstance());
+            current = (clip, clip.CreateInstance(), 0);
+        }
+        else if (Stopwatch.GetElapsedTime(current.StartedAt) < ShortestRepeat)
+        {
+            return;
         }
 
+        voices[source] = current with { StartedAt = Stopwatch.GetTimestamp() };
         current.Voice.Stop();
         current.Voice.IsLooped = source.Loop;
         ApplyVolume(source);
@@ -70,7 +79,7 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
         }
 
         early.Clear();
-        foreach (var (source, (_, voice)) in voices)
+        foreach (var (source, (_, voice, _)) in voices)
         {
             if (voice.State == SoundState.Stopped)
                 Stop(source);
@@ -79,7 +88,7 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
 
     public void SetPaused(bool isPaused)
     {
-        foreach (var (_, voice) in voices.Values)
+        foreach (var (_, voice, _) in voices.Values)
         {
             if (isPaused && voice.State == SoundState.Playing)
                 voice.Pause();

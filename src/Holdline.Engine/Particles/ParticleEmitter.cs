@@ -38,7 +38,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
     /// <summary>Removes the particles that are out.</summary>
     public void Clear()
     {
-        foreach (var layer in layers)
+        foreach (ref var layer in layers.AsSpan())
             layer.Clear();
         ParticleCount = 0;
     }
@@ -51,7 +51,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
 
         now += seconds;
         var (hasMore, count) = (false, 0);
-        foreach (var layer in layers)
+        foreach (ref var layer in layers.AsSpan())
         {
             if (IsEmitting)
                 hasMore |= layer.Emit(sincePlay, sincePlay + seconds, now, Node);
@@ -70,7 +70,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
 
     protected internal override void Draw(DrawList list)
     {
-        foreach (var layer in layers)
+        foreach (ref var layer in layers.AsSpan())
             layer.Draw(list, now, Node, Tint);
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Holdline.Engine.Particles;
 
 /// <summary>The living particles of one style in one emitter, oldest first.</summary>
-internal sealed class ParticleLayer(ParticleStyle style, Sprite sprite)
+internal struct ParticleLayer(ParticleStyle style, Sprite sprite)
 {
     // Most emitters are short-lived or idle, so the list is borrowed from the stage only while it holds anything.
     private List<Particle>? particles;
@@ -11,7 +11,7 @@ internal sealed class ParticleLayer(ParticleStyle style, Sprite sprite)
     // Outlives a restart, so that an emitter which is played every frame still keeps its rate.
     private float owed;
 
-    public int Count => particles?.Count ?? 0;
+    public readonly int Count => particles?.Count ?? 0;
 
     /// <summary>Emits what falls between two moments since the emitter was played. False once nothing more will come.</summary>
     public bool Emit(float from, float to, double now, Node node)
@@ -57,7 +57,7 @@ internal sealed class ParticleLayer(ParticleStyle style, Sprite sprite)
         particles = null;
     }
 
-    public void Draw(DrawList list, double now, Node node, Color tint)
+    public readonly void Draw(DrawList list, double now, Node node, Color tint)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
             particle.Draw(list, style, sprite, now, node.WorldMatrix, tint);

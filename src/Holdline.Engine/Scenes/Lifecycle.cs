@@ -5,6 +5,7 @@ internal sealed class Lifecycle
 {
     private readonly List<Component> awaitingStart = [];
     private readonly List<Component> logic = [];
+    private readonly List<Component> updated = [];
     private readonly List<Component> animated = [];
     private readonly List<SceneObject> doomed = [];
 
@@ -30,7 +31,9 @@ internal sealed class Lifecycle
         else if (!component.IsListed && component.Ticking != Ticking.None)
         {
             component.IsListed = true;
-            (component.Ticking == Ticking.Logic ? logic : animated).Add(component);
+            (component.Ticking == Ticking.Animation ? animated : updated).Add(component);
+            if (component.Ticking == Ticking.Logic)
+                logic.Add(component);
         }
     }
 
@@ -54,6 +57,8 @@ internal sealed class Lifecycle
 
     public void RunLogic(Action<Component> hook) => Run(logic, hook);
 
+    public void RunUpdates() => Run(updated, static c => c.OnUpdate());
+
     public void RunAnimation() => Run(animated, static c => c.OnAnimate());
 
     public void EndFrame()
@@ -68,6 +73,7 @@ internal sealed class Lifecycle
 
         doomed.Clear();
         logic.RemoveAll(Unlist);
+        updated.RemoveAll(Unlist);
         animated.RemoveAll(Unlist);
     }
 

@@ -133,7 +133,7 @@ public sealed class Stage : IDisposable
             Physics.Step();
         }
 
-        Lifecycle.RunLogic(static c => c.OnUpdate());
+        Lifecycle.RunUpdates();
         Scheduler.Advance(Time);
         Tweener.Advance(Time);
         Navigation.Advance(Time.Delta);

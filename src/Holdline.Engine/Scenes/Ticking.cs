@@ -6,6 +6,9 @@ public enum Ticking
     /// <summary>Physics step, update and late update.</summary>
     Logic,
 
+    /// <summary>Only the update, which spares a crowd two more passes over all its members.</summary>
+    Update,
+
     /// <summary>Only the animation step.</summary>
     Animation,
 

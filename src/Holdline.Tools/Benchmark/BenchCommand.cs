@@ -10,7 +10,8 @@ public static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "End with the figures as one line of JSON." };
-        var command = new Command("bench", $"Measure a battle held at {Bench.Enemies} enemies and {Bench.Allies} allies.") { json };
+        var purpose = $"Measure a battle held at {Bench.Enemies} enemies and {Bench.Allies} allies.";
+        var command = new Command("bench", purpose) { json };
         command.SetAction(call => Report(Bench.Run(), call.InvocationConfiguration.Output, call.GetValue(json)));
         return command;
     }

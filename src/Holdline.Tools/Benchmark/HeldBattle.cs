@@ -23,7 +23,8 @@ public sealed class HeldBattle : IDisposable
     private static readonly TypeAlly[] AllyMix =
         [TypeAlly.RangeAlly, TypeAlly.MeleeAlly, TypeAlly.RangeAlly, TypeAlly.Barel, TypeAlly.RangeAlly, TypeAlly.MeleeAlly];
 
-    private static readonly int[] EnemyMix = [.. EnemyCast.Kinds.Index().Where(kind => kind.Item.Size < 2).Select(kind => kind.Index)];
+    private static readonly int[] EnemyMix =
+        [.. EnemyCast.Kinds.Index().Where(kind => kind.Item.Size < 2).Select(kind => kind.Index)];
 
     private readonly Dice dice = new(1);
     private readonly Rect street;
@@ -50,9 +51,6 @@ public sealed class HeldBattle : IDisposable
     }
 
     public GameDriver Game { get; }
-
-    /// <summary>How many enemies and allies have been brought in so far.</summary>
-    public int Arrivals { get; private set; }
 
     private static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
 
@@ -102,16 +100,11 @@ public sealed class HeldBattle : IDisposable
 
     private Enermy BringEnemy(int id)
     {
-        Arrivals++;
         Level.sqawnSystem.SqawnIdEnermy(id, UnitLevel, AnySpot());
         return Level.charManager.enermies[^1];
     }
 
-    private HealthBase? BringAlly(TypeAlly kind)
-    {
-        Arrivals++;
-        return Level.pooling.poolAlly.Sqawn(kind, AnySpot())?.Get<HealthBase>();
-    }
+    private HealthBase? BringAlly(TypeAlly kind) => Level.pooling.poolAlly.Sqawn(kind, AnySpot())?.Get<HealthBase>();
 
     private Vector2 AnySpot() => new(dice.Range(street.Min.X, street.Max.X), dice.Range(street.Min.Y, street.Max.Y));
 }

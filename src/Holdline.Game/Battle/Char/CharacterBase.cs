@@ -37,6 +37,8 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
     private CharFSM? charFSM;
     private bool isImpactObstacle;
 
+    protected sealed override Ticking Ticking => Ticking.Update;
+
     protected AnimationBase Animation => render.animation;
 
     /// <summary>Strikes the current target; kept, so that starting an attack makes no garbage.</summary>

@@ -9,6 +9,8 @@ public abstract class Movement : LevelComponent
     protected Vector2 target;
     protected TypeMove typeMove;
 
+    protected sealed override Ticking Ticking => Ticking.Update;
+
     public void InitIndexConfig(float _speed)
     {
         speed = _speed;

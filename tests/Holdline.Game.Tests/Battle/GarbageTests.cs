@@ -1,0 +1,66 @@
+using Holdline.Engine.Drawing;
+using Holdline.Game.Battle;
+using Holdline.Game.Core.Records;
+using Holdline.Tools.Benchmark;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Game.Tests.Battle;
+
+public class GarbageTests
+{
+    private static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
+
+    [Fact]
+    public void WalkingSearchingAndAnimatingAllocateNothing()
+    {
+        var design = DesignData.Load(Engine.Storage.ContentFolder.Locate());
+        design.Game.DataLevels[4].DataTurnEnermy.Clear();
+        using var game = GameDriver.Start(level: 5, options: new GameOptions { Design = design, NoTutorial = true });
+        game.Root.GoToLevel();
+        game.WaitForScene().Run(6);
+
+        // Walkers, flyers and throwers come down the street, all too far from the soldiers for a fight.
+        int[] kinds = [0, 2, 3, 5, 6, 10, 11, 12];
+        foreach (var id in kinds)
+            Level.sqawnSystem.SqawnIdEnermy(id, 1, new Vector2(0, 13), number: 5);
+        foreach (var kind in Enum.GetValues<TypeAlly>())
+            Level.pooling.poolAlly.Sqawn(kind, new Vector2((int)kind, -8));
+
+        var painter = new Painter();
+        var walker = Level.charManager.enermies[0].Node;
+        _ = GarbageOfFrames(120);
+        var startY = walker.Position.Y;
+
+        // The best of a few spells, since the root re-arms its connection check every two seconds.
+        var garbage = Enumerable.Range(0, 4).Select(_ => GarbageOfFrames(30)).ToList();
+
+        Assert.Equal(0, garbage.Min());
+        Assert.True(walker.Position.Y < startY - 1);
+
+        long GarbageOfFrames(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+                painter.Paint(game.Step().Stage);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void AHeldBattleKeepsItsRanksFullWithinTheGarbageBudget()
+    {
+        const int Frames = 240;
+        using var battle = new HeldBattle(300, 150);
+        for (var frame = 0; frame < Frames; frame++)
+            battle.Step();
+
+        var (before, kills) = (GC.GetAllocatedBytesForCurrentThread(), Level.charManager.numberEnermyDie);
+        for (var frame = 0; frame < Frames; frame++)
+            battle.Step();
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 16_000);
+        Assert.InRange(Level.charManager.numberEnermyDie - kills, 50, int.MaxValue);
+        Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.health.IsAlive), 280, 320);
+        Assert.InRange(Level.charManager.allies.Count(ally => ally.IsAlive), 130, 150);
+    }
+}
