@@ -8,7 +8,7 @@ public abstract class SceneObject
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>A tween lives only while this stays as it was at its start, so killing needs no search among all tweens.</summary>
+    /// <summary>A tween lives only while this stays as it was at its start, so a kill needs no search for it.</summary>
     internal int TweenKills { get; set; }
 
     /// <summary>Destroys the object at the end of the frame: disable, then destroy.</summary>
