@@ -10,12 +10,13 @@ public static partial class Kit
         node.TweenScale(1, 0.25f).Eased(Ease.OutBack).RealTime();
     }
 
-    /// <summary>A rig that loops an animation in real time. A negative width turns it to the left.</summary>
-    public static Rig Figure(this Node parent, string name, string skin, string animation, float x, float y, Vector2 scale)
+    /// <summary>A rig that loops an animation in real time, by default in its first skin. A negative width mirrors it.</summary>
+    public static Rig Figure(this Node parent, string name, string? skin, string animation, float x, float y, Vector2 scale)
     {
         var rig = parent.Child(name, x, y).Add(new Rig(name) { IsRealTime = true });
         rig.Node.LocalScale = scale;
-        rig.SetSkin(skin);
+        if (skin != null)
+            rig.SetSkin(skin);
         rig.Play(0, animation, loop: true);
         return rig;
     }

@@ -1,3 +1,5 @@
+using Holdline.Game.Battle;
+
 namespace Holdline.Game.Lobby.Offers;
 
 /// <summary>The pictures of an offer, shared by its popup and its place in the shop.</summary>
@@ -77,7 +79,8 @@ internal static class OfferArt
     private static void Soldier(Node parent, OfferedPack pack, DesignData design, float x, float y, float scale)
     {
         var skin = design.SkinChar.GetNameSkin((int)pack.Kind, FlatIndex(pack, design));
-        parent.Figure(pack.Kind == TypeAlly.MeleeAlly ? "melee" : "ranged", skin, "idle", x, y, new Vector2(scale));
+        if (AllyClasses.RigOf(pack.Kind) is { } rig)
+            parent.Figure(rig, skin, "idle", x, y, new Vector2(scale));
     }
 
     /// <summary>Adds a tile and returns its empty caption.</summary>

@@ -1,4 +1,4 @@
-using Holdline.Engine.Animation;
+using Holdline.Game.Battle;
 
 namespace Holdline.Game.Lobby.Upgrade;
 
@@ -53,7 +53,7 @@ public static class PackLayout
 
     private static PackFigure Figure(Node feet, TypeAlly kind, DesignData design, float zoom)
     {
-        var rig = kind switch { TypeAlly.MeleeAlly => "melee", TypeAlly.RangeAlly => "ranged", _ => null };
+        var rig = AllyClasses.RigOf(kind);
 
         // Barrels are short, and soldiers hold their weapons out to the right.
         var body = feet.Child("Body", rig == null ? 0 : -8 * zoom);
@@ -63,16 +63,8 @@ public static class PackLayout
             objScaleRender = feet,
             dataSkinChar = design.SkinChar,
             imgRender = body.Picture(design.Unlock[kind].spritesRenderFollowLevel[0], 0, 0, 1, 1),
-            skeletonAnimation = rig == null ? null : Idling(body, rig, 1),
-            skeletonAnimationSpecial = rig == null ? null : Idling(body, "hero", 0.8f),
+            skeletonAnimation = rig == null ? null : body.Figure(rig, skin: null, "idle", 0, 0, Vector2.One),
+            skeletonAnimationSpecial = rig == null ? null : body.Figure("hero", skin: null, "idle", 0, 0, new Vector2(0.8f)),
         };
-    }
-
-    private static Rig Idling(Node parent, string name, float scale)
-    {
-        var rig = parent.Child(name).Hidden().Add(new Rig(name) { IsRealTime = true });
-        rig.Node.LocalScale = new Vector2(scale);
-        rig.Play(0, "idle", loop: true);
-        return rig;
     }
 }
