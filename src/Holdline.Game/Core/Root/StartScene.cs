@@ -12,6 +12,7 @@ public static class StartScene
         var stage = Stage.Current;
         var root = new Node("GameManager");
         var dataManager = new DataManager(stage.Preferences, () => stage.Time.Now, design);
+        dataManager.MendSave();
         root.Add(new GameManager
         {
             noTutorial = options.NoTutorial,

@@ -27,10 +27,13 @@ public sealed class DataEachUnlock
     public Unlock GetLevelUp(int currentLevel)
     {
         var price = goldLevel;
-        for (var level = 1; level < currentLevel; level++)
+        for (var level = 1; level < Math.Min(currentLevel, DataConfigIndexGrow.LastLevel); level++)
             price = MathF.Min(MathF.Truncate(price * goldGrow), int.MaxValue);
         return new Unlock { IndexToUnlock = price, TypeUnlock = TypeUnlock.Coin };
     }
+
+    public bool HasPack(int idPack, int idClass) =>
+        dataClassPacks.ElementAtOrDefault(idClass)?.ElementAtOrDefault(idPack) != null;
 
     public Unlock GetDataToUnlockNewPack(int idPack, int idClass) => dataClassPacks[idClass][idPack].unlockInBarrack;
 
