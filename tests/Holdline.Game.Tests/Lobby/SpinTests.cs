@@ -29,6 +29,24 @@ public class SpinTests
         Assert.Equal(amount, game.Step().Saved(key));
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(3, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(3, false)]
+    public void APrizeThatIsCutShortByQuittingOrReloadingIsStillPaid(float secondsAfterSpin, bool quits)
+    {
+        using var game = OpenWheel(Only(0));
+        game.Click("FreeSpin").Run(secondsAfterSpin);
+
+        if (quits)
+            game.Restart();
+        else
+            game.Root.OnReload();
+
+        Assert.Equal(100, game.WaitForScene().Saved("Gold"));
+    }
+
     [Fact]
     public void SpinsAreFreeOnceThenOneADayForAnAdvertThenPaidInGems()
     {

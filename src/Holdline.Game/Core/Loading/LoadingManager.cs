@@ -17,6 +17,13 @@ public sealed class LoadingManager(UICloud uiLoadingHide, UiLoadingInitialGame u
         });
     }
 
+    /// <summary>Gives up a loading that is under way, so that its action never runs.</summary>
+    public void Abandon()
+    {
+        HideInititalUi();
+        uiLoadingHide.DropAction();
+    }
+
     public void CloseUiHide() => uiLoadingHide.OnClose(null);
 
     public void HideInititalUi() => uiLoadingInitialGame.Show(false);

@@ -33,6 +33,9 @@ public sealed class UICloud : Component
         Slide(-AwayX, actionOnOpenDone);
     }
 
+    /// <summary>Lets a cover that is still on its way arrive without its action.</summary>
+    public void DropAction() => tweenCloudL.Then(null);
+
     private void Slide(float leftX, Action? onArrival)
     {
         tweenCloudL.Kill();

@@ -14,14 +14,18 @@ public sealed class UiLoadingInitialGame : UiCanvas
     /// <summary>The marker's x while the bar is empty.</summary>
     public required float min;
 
+    private Tween filling;
+
     public void OnLoading(Action? actionWhenLoadingDone) => StartRoutine(Load(actionWhenLoadingDone));
+
+    protected override void OnDisable() => filling.Kill();
 
     private IEnumerable<Wait> Load(Action? actionWhenLoadingDone)
     {
         yield return Wait.Seconds(timeWaitToShowBarLoading);
         barLoading.Active = true;
         ShowProgress(0);
-        this.TweenValue(0, 1, timeLoading, ShowProgress).Then(() =>
+        filling = this.TweenValue(0, 1, timeLoading, ShowProgress).Then(() =>
         {
             AdsManager.Instance.ShowAOA();
             actionWhenLoadingDone?.Invoke();

@@ -79,7 +79,12 @@ public sealed partial class GameManager : Component
         GoToLobby();
     }
 
-    public void OnReload() => LoadLobby();
+    /// <summary>Loads the lobby at once. A loading left to finish would replace it, daily reward and all.</summary>
+    public void OnReload()
+    {
+        loadingManager.Abandon();
+        LoadLobby();
+    }
 
     public void OnLoadingSceneDone(GameState gameState)
     {

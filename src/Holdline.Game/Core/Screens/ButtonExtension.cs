@@ -16,7 +16,15 @@ public sealed class ButtonExtension : Button
             return;
 
         GameManager.Instance.soundManager.PlaySoundButton();
-        press = ScaleTo(PressedScale).Then(() => press = ScaleTo(1).Then(base.OnPointerClick));
+        var spot = Node.ToLocal(Stage.Input.PointerPosition);
+        press = ScaleTo(PressedScale).Then(() => press = ScaleTo(1).Then(() => ClickUnlessCovered(spot)));
+    }
+
+    /// <summary>The clouds, an advert or a popup may have come during the dip, and nothing must happen behind them.</summary>
+    private void ClickUnlessCovered(Vector2 spot)
+    {
+        if (Stage.Ui.ControlAt(Vector2.Transform(spot, Node.WorldMatrix)) == this)
+            base.OnPointerClick();
     }
 
     private Tween ScaleTo(float scale) => Node.TweenScale(scale, PressSeconds / 2).Linear().RealTime();

@@ -120,6 +120,13 @@ public sealed class SpinWheel : Component
 
     protected override void OnDisable() => Data.OnChangeGem -= Init;
 
+    // The spin has been paid for, so quitting or reloading before the claim must not cost its prize.
+    protected override void OnDestroy()
+    {
+        if (IsBusy)
+            UiEarnX1.Pay(dataEachElementSpins[0].TypeLuckySpin, dataEachElementSpins[0].indexEarn);
+    }
+
     private void BuildSegments()
     {
         isFirstInit = true;

@@ -31,14 +31,7 @@ public sealed class UiEarnX1 : UiPopup
             AdsManager.Instance.ShowRewarded(OnAdvertWatched, "X2 Spin Reward");
     }
 
-    protected override void OnStart()
-    {
-        btnClaim.Clicked += OnClickBtnClaim;
-        btnClaimSkin.Clicked += OnClickBtnClaim;
-        btnClaimX2.Clicked += OnClickBtnX2;
-    }
-
-    private static void Pay(TypeLuckySpin kind, int amount)
+    public static void Pay(TypeLuckySpin kind, int amount)
     {
         switch (kind)
         {
@@ -58,6 +51,13 @@ public sealed class UiEarnX1 : UiPopup
                 SkinPrize.Grant();
                 break;
         }
+    }
+
+    protected override void OnStart()
+    {
+        btnClaim.Clicked += OnClickBtnClaim;
+        btnClaimSkin.Clicked += OnClickBtnClaim;
+        btnClaimX2.Clicked += OnClickBtnX2;
     }
 
     private void OnAdvertWatched()

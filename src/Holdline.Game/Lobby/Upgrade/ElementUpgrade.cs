@@ -109,9 +109,6 @@ public sealed class ElementUpgrade : Component
 
     private void OnRewardEarned()
     {
-        if (!this.Exists())
-            return;
-
         Data.SetReward(id);
         Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
         Upgrade();

@@ -87,7 +87,8 @@ public abstract partial class AdsManager
     {
         Attribute("af_rewarded_ad_completed");
         ReportRewarded(HandleAnalytics.ADS_REWARD_COMPLETE);
-        callbackReward?.Invoke();
+        if (rewardScene.Exists())
+            callbackReward?.Invoke();
         GameManager.Instance.dataManager.SetWhenReward();
     }
 

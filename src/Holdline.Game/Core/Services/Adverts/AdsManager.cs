@@ -12,6 +12,9 @@ public abstract partial class AdsManager : Singleton<AdsManager>
     protected int onPauseCount;
     protected bool aoaShowing;
     protected Action? callbackReward;
+
+    /// <summary>The scene that asked for the rewarded advert. Its callback is of no use in any other.</summary>
+    protected Node? rewardScene;
     protected string placement = "";
 
     /// <summary>When the game last went to the background.</summary>

@@ -43,7 +43,7 @@ public sealed partial class MediationAdsManager(IAdMediation mediation, IAppOpen
         }
 
         Attribute("af_rewarded_available");
-        (callbackReward, this.placement) = (callback, placement);
+        (callbackReward, rewardScene, this.placement) = (callback, Stage.Scene, placement);
         mediation.Rewarded.Show(rewardedID);
     }
 
