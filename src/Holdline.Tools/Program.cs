@@ -5,6 +5,7 @@ using Holdline.Tools.Checking;
 using Holdline.Tools.Gallery;
 using Holdline.Tools.Importing;
 using Holdline.Tools.Levels;
+using Holdline.Tools.Monkey;
 using Holdline.Tools.Playtesting;
 using Holdline.Tools.Publishing;
 using Holdline.Tools.Sound;
@@ -19,6 +20,7 @@ var tools = new RootCommand("Tools for Holdline's developers and designers.")
     CheckCommand.Create(),
     LevelCommand.Create(),
     PlaytestCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 try

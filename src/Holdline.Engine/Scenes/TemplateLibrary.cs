@@ -18,5 +18,5 @@ public sealed class TemplateLibrary
 
     public void SetScene(int index, Template scene) => scenes[index] = scene;
 
-    internal Template Scene(int index) => scenes[index];
+    public Template Scene(int index) => scenes[index];
 }

@@ -7,6 +7,8 @@ public class Button : Control
 
     public bool Interactable { get; set; } = true;
 
+    public int ListenerCount => Clicked?.GetInvocationList().Length ?? 0;
+
     public bool TakesClicks => IsLive && Interactable;
 
     protected internal override Ticking Ticking => Ticking.None;

@@ -28,6 +28,9 @@ public sealed partial class GameDriver : IDisposable
         Stage = Boot();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Stage Stage { get; private set; }
 
     /// <summary>Moves on with every frame; advance it to jump ahead.</summary>
@@ -59,10 +62,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>An integer as it stands in the save.</summary>
     public int Saved(string key) => Store.Load().GetValueOrDefault(key) as int? ?? 0;
 
-    public GameDriver Step()
+    public GameDriver Step(float seconds = Frame)
     {
-        Calendar.Advance(TimeSpan.FromSeconds(Frame));
-        Stage.Step(Frame);
+        Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Step(seconds);
+        Stepped?.Invoke();
         return this;
     }
 

@@ -10,6 +10,11 @@ public sealed partial class DataManager(Preferences preferences, Func<DateTime> 
     public readonly DataMapRender dataMapRender = design.MapRender;
     public readonly DataDailyQuest dataDailyQuest = design.DailyQuest;
 
+    /// <summary>The listeners to all events here. The data outlive every scene, so one that never leaves is a leak.</summary>
+    public int ListenerCount =>
+        new Delegate?[] { OnChangeGold, OnChangeGem, OnChangeBoom, OnChangeHero, OnChangeMusic, OnChangeSound, OnUpgradeAlly }
+            .Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
+
     /// <summary>The local time in whole seconds, as stamps hold it.</summary>
     private DateTime Now
     {
