@@ -139,7 +139,7 @@ public static class Looks
     public static readonly ParticleStyle[] Blast =
     [
         Puffs with { Burst = 6, Color = Smoke, EndColor = Soot, Delay = 0.06f },
-        Flash with { Color = Blaze, Size = 2.2f },
+        Flash with { Color = Blaze.Faded(0.7f) },
         Ring,
         Pop with { Sprite = "effects/burst", Lifetime = 0.22f, Size = 0.55f, Growth = 1.8f, FadeOut = 0.3f },
         Sparks with { Burst = 6, Speed = (300, 480) },
@@ -171,8 +171,8 @@ public static class Looks
 
     public static readonly ParticleStyle[] Heal =
     [
-        Flash with { Color = Palette.Green, Lifetime = 0.5f },
-        Flames with { Sprite = "effects/heal", Burst = 4, Area = new(60, 50), Lifetime = 0.8f, Growth = 1 },
+        Flash with { Color = Palette.Green.Faded(0.35f), Lifetime = 0.5f, Size = 1.4f },
+        Flames with { Sprite = "effects/heal", Burst = 2, Area = new(60, 50), Lifetime = 0.8f, Growth = 1 },
     ];
 
     public static readonly ParticleStyle[] Rise =
