@@ -10,10 +10,11 @@ public static class AllyBullets
 
     public static Node Pistol() => Touching(new PistolBullet { speedMove = 17, timeToDestroy = 0.75f }, "pistol", Targets);
 
-    public static Node Piercing() => Touching(new IronRangeRange { speedMove = 19, timeToDestroy = 0.55f }, "piercing", Targets);
+    public static Node Piercing() => Touching(
+        new IronRangeRange { speedMove = 19, timeToDestroy = 0.44f }, "piercing", Targets, 0.08f);
 
     public static Node Flame() => Touching(
-        new FireBullet { speedMove = 12, timeToDestroy = 1, timeToEndFire = 2.2f, timeDamagePerSecond = 0.4f },
+        new FireBullet { speedMove = 12, timeToDestroy = 1, timeToEndFire = 1.5f, timeDamagePerSecond = 0.12f },
         "flame", Targets, 0.3f, Looks.FireTrail);
 
     public static Node Star() => Touching(
@@ -21,10 +22,10 @@ public static class AllyBullets
         "star", Targets, 0.24f);
 
     public static Node Grenade() => Lobbed(
-        new BoomBullet { speedMove = 10, radiusBreak = 1.2f, objBoom = EffectTemplates.Blast, speedRotate = 500 }, "grenade");
+        new BoomBullet { speedMove = 10, radiusBreak = 0.95f, objBoom = EffectTemplates.Blast, speedRotate = 500 }, "grenade");
 
     public static Node Rocket() => Dress(
-        Root(new RocketFireBullet { speedMove = 14, radiusBreak = 1.6f, objBoom = EffectTemplates.Blast }, "rocket"),
+        Root(new RocketFireBullet { speedMove = 14, radiusBreak = 1.4f, objBoom = EffectTemplates.Blast }, "rocket"),
         "rocket", Looks.SmokeTrail);
 
     public static Node FireBomb() => Lobbed(
@@ -33,8 +34,8 @@ public static class AllyBullets
             speedMove = 10,
             radiusBreak = 1.5f,
             objBoom = EffectTemplates.FireBlast,
-            timePerSecond = 0.6f,
-            timeToEndFire = 2.5f,
+            timePerSecond = 0.12f,
+            timeToEndFire = 1.5f,
             speedRotate = 500,
         },
         "firebomb", Looks.FireTrail);
