@@ -60,7 +60,5 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
     private static bool IsOverrun(BattleView view) => view.Enemies is [{ Node.Position.Y: < -4 }, ..];
 
     private bool UseItem() =>
-        (game.Data.GetNumberBoom() > 0 && !game.Stage.Time.IsPaused && hand.TryClick("Bomb"))
-        || (game.Data.GetLevel() != 7 && game.Data.GetNumberHero() > 0 && hand.TryClick("Hero"))
-        || (game.Data.GetNumberBoom() > 0 && hand.TryClick("Bomb"));
+        (game.Data.GetNumberHero() > 0 && hand.TryClick("Hero")) || (game.Data.GetNumberBoom() > 0 && hand.TryClick("Bomb"));
 }

@@ -10,9 +10,13 @@ public static class PlaytestCommand
 {
     public static Command Create()
     {
-        var player = new Option<string>("--player") { Description = "Who plays.", DefaultValueFactory = _ => Player.Sensible.Name };
+        var player = new Option<string>("--player")
+        {
+            Description = "Who plays.",
+            DefaultValueFactory = _ => Player.Sensible.Name,
+        };
         player.AcceptOnlyFromAmong([.. Player.All.Select(known => known.Name)]);
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Decides all chance.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Decides chance.", DefaultValueFactory = _ => 1 };
         var to = new Option<int>("--to")
         {
             HelpName = "LEVEL",
@@ -57,7 +61,7 @@ public static class PlaytestCommand
     {
         var (progress, last) = ($"{row.Level}/{to}", row.Last);
         var result = last == null ? "error" : last.IsWon ? "won" : "lost";
-        return Invariant(
-            $"{progress,7}  {result,-6}  {row.Attempts,8}  {last?.Seconds,7:0}  {last?.LongestLull,4:0}  {last?.Enemies,7}  {row.Gold,6}");
+        return Invariant($"{progress,7}  {result,-6}  {row.Attempts,8}  {last?.Seconds,7:0}  {last?.LongestLull,4:0}  ")
+            + Invariant($"{last?.Enemies,7}  {row.Gold,6}");
     }
 }
