@@ -54,7 +54,7 @@ public static class SupportScenes
             studio.SnapLanguages("upgraded");
         using (var game = Enter(7))
         {
-            game.RunUntil(() => game.Find<UiTutorial>().isTutorialBoom).Run(0.5f);
+            game.HoldTheCrossing().RunUntil(() => game.Find<UiTutorial>().isTutorialBoom, 40).Run(0.5f);
             studio.SnapLanguages("bomb");
         }
 

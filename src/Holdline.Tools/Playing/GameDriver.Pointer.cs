@@ -40,6 +40,19 @@ public sealed partial class GameDriver
         return DragOnScreen(camera.WorldToScreen(from), camera.WorldToScreen(to), seconds);
     }
 
+    /// <summary>Places three rows of melee soldiers below the side roads: enough for an early level's first turns.</summary>
+    public GameDriver HoldTheCrossing()
+    {
+        Click("BattleBar/MeleeAlly");
+        if (Reachable("CloseAdvert") != null)
+            SkipAdvert();
+
+        for (var y = 0f; y > -4; y -= 1.4f)
+            Drag(new(-3.2f, y), new(3.3f, y));
+
+        return this;
+    }
+
     public GameDriver DragOnScreen(Vector2 from, Vector2 to, float seconds = 0.4f)
     {
         Stage.Input.Press(from);

@@ -92,7 +92,7 @@ public class TutorialTests
         using var game = Enter(7, ("Boom", owned));
         Assert.Null(game.Reachable("Bomb"));
 
-        game.RunUntil(() => Tutorial.isTutorialBoom).Run(1);
+        game.HoldTheCrossing().RunUntil(() => Tutorial.isTutorialBoom, 40).Run(1);
         Assert.Equal(0, game.Stage.Time.Scale);
         if (byPopup)
         {

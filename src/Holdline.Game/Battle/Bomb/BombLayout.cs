@@ -20,12 +20,12 @@ public static class BombLayout
         });
     }
 
-    /// <summary>Well inside the screen, so that a crowd is in view by the time its first member arrives.</summary>
+    /// <summary>Above the side roads, so that their turns are fought out before the horde from the top calls the bomb.</summary>
     private static void BuildTutorialTrigger(Node strike)
     {
-        var trigger = strike.Child("TutorialTrigger");
+        var trigger = strike.Child("TutorialTrigger", 0, 8.7f);
         trigger.Tag = Tags.Ground;
-        trigger.Add(new BoxCollider { Size = new Vector2(10, 15), Layer = ContactLayer.None, Mask = ContactLayer.Enemies });
+        trigger.Add(new BoxCollider { Size = new Vector2(8, 0.2f), Layer = ContactLayer.None, Mask = ContactLayer.Enemies });
         trigger.Add(new CheckTutorialBoom());
     }
 
