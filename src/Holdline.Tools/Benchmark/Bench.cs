@@ -12,18 +12,25 @@ internal static class Bench
     public const int Enemies = 300;
     public const int Allies = 150;
 
-    private const int WarmUpFrames = 1800;
-    private const int SimulatedFrames = 3600;
+    private const int QuarterOfAllies = (Allies + 2) / 4;
+
+    /// <summary>The middle round counts, so that one busy moment of the machine does not decide.</summary>
+    private const int Rounds = 5;
+
+    private const int WarmUpFrames = 1200;
+    private const int SimulatedFrames = 3000;
     private const int DrawnWarmUpFrames = 180;
     private const int DrawnFrames = 420;
 
     public static List<Reading> Run()
     {
-        var (full, bytes) = Simulate(Enemies, Allies);
-
         // Spread over the whole street, half of a quarter would find nobody to fight; so it gets a quarter of the street.
-        var (quarter, _) = Simulate(Enemies / 4, (Allies + 2) / 4, shareOfStreet: 0.25f);
-        var (thinned, _) = Simulate(Enemies / 4, (Allies + 2) / 4);
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Full: Simulate(Enemies, Allies), Quarter: Simulate(Enemies / 4, QuarterOfAllies, 0.25f).Frames))
+            .ToList();
+        var (full, bytes) = rounds.Select(round => round.Full).OrderBy(run => run.Frames.Mean).ElementAt(Rounds / 2);
+        var quarter = rounds.Select(round => round.Quarter).OrderBy(frames => frames.Mean).ElementAt(Rounds / 2);
+        var (thinned, _) = Simulate(Enemies / 4, QuarterOfAllies);
         var (whole, bare, drawCalls, quads) = Draw();
         using var process = Process.GetCurrentProcess();
         return
