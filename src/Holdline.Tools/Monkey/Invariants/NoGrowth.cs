@@ -10,7 +10,8 @@ public sealed class NoGrowth : Invariant
     /// <summary>A few things are made on first use and kept, such as the shop and the banner; a leak never stops.</summary>
     private const int RisesAllowed = 3;
 
-    private readonly Dictionary<string, List<int>> records = [];
+    /// <summary>For each thing counted, the rising counts that no later visit has gone below.</summary>
+    private readonly Dictionary<string, List<int>> floors = [];
 
     public NoGrowth(GameDriver game) : base(game)
     {
@@ -26,10 +27,10 @@ public sealed class NoGrowth : Invariant
 
     public override void Check()
     {
-        foreach (var (what, highs) in records)
+        foreach (var (what, steps) in floors)
         {
-            if (highs.Count > 1 + RisesAllowed)
-                throw new InvariantException($"The {what} grow from one lobby visit to the next: {string.Join(", ", highs)}.");
+            if (steps.Count > 1 + RisesAllowed)
+                throw new InvariantException($"The {what} grow from one lobby visit to the next: {string.Join(", ", steps)}.");
         }
     }
 
@@ -44,9 +45,11 @@ public sealed class NoGrowth : Invariant
 
     private void Note(string what, int count)
     {
-        if (!records.TryGetValue(what, out var highs))
-            records[what] = [count];
-        else if (count > highs[^1])
-            highs.Add(count);
+        if (!floors.TryGetValue(what, out var steps))
+            floors[what] = steps = [];
+
+        // Whatever was merely under way, such as a button's dip, is gone by a later visit. A leak never is.
+        steps.RemoveAll(step => step >= count);
+        steps.Add(count);
     }
 }
