@@ -1,7 +1,6 @@
 using Holdline.Engine;
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
-using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Gallery;
@@ -112,8 +111,9 @@ public static class CombatScenes
             arena.Ranged(i, i - 3, -4.5f);
             arena.Ranged(6 - i, i - 3, -5.8f);
         }
+        var horde = EnemyCast.Kinds.Where(kind => !kind.IsBoss).ToList();
         for (var i = 0; i < 52; i++)
-            arena.Enemy(EnemyCast.Kinds[i % LevelRule.FirstBossId].Rig, i % 6 * 1.1f - 2.75f, i / 6 + 1, level: 5);
+            arena.Enemy(horde[i % horde.Count].Rig, i % 6 * 1.1f - 2.75f, i / 6 + 1, level: 5);
         arena.Game.Run(2.5f);
         studio.Film(Street, () => arena.Game.Run(0.6f));
     }

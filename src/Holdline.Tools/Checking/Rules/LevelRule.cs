@@ -1,3 +1,4 @@
+using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
 
 namespace Holdline.Tools.Checking.Rules;
@@ -6,10 +7,8 @@ namespace Holdline.Tools.Checking.Rules;
 public sealed class LevelRule : IRule
 {
     public const int Levels = 60;
-    public const int FirstBossId = 13;
-    public const int LastBossId = 16;
 
-    public static bool IsBoss(int enemyId) => enemyId is >= FirstBossId and <= LastBossId;
+    public static bool IsBoss(int enemyId) => EnemyCast.Kinds.ElementAtOrDefault(enemyId) is { IsBoss: true };
 
     public void Check(Inspection inspection)
     {

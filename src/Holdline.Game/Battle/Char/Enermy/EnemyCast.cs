@@ -21,10 +21,10 @@ public static class EnemyCast
         new("fan-dancer", FanDancer) { Altitude = 0.95f },
         new("ninja", b => Thrower(b, new NinjaRangeWeapon { postionHeadGun = b.Muzzle, bullet = EnemyBullets.Shuriken })),
         new("brute", b => new ZombieMeleeEnermy(b.Parts(new HandMeleeWeapon()))) { Size = 1.5f },
-        new("ogre", Ogre) { Size = BossSize },
-        new("pharaoh", Pharaoh) { Size = BossSize },
-        new("cyborg", b => ThirdBoss(b, EnemyBullets.Laser)) { Size = BossSize },
-        new("warlock", b => ThirdBoss(b, EnemyBullets.Magic)) { Size = BossSize },
+        Boss("ogre", Ogre),
+        Boss("pharaoh", Pharaoh),
+        Boss("cyborg", b => ThirdBoss(b, EnemyBullets.Laser)),
+        Boss("warlock", b => ThirdBoss(b, EnemyBullets.Magic)),
     ];
 
     public static void Register(TemplateLibrary templates)
@@ -32,6 +32,9 @@ public static class EnemyCast
         foreach (var (id, kind) in Kinds.Index())
             templates[SqawnSystem.EnemyPath(id)] = () => new EnemyBuilder(kind).Build(id);
     }
+
+    private static EnemyKind Boss(string rig, Func<EnemyBuilder, BossEnermy> make) =>
+        new(rig, make) { IsBoss = true, Size = BossSize };
 
     private static ZombieMeleeEnermy Brawler(EnemyBuilder b) => new(b.Parts(new MeleeWeapon()));
 

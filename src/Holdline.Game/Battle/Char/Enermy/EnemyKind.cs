@@ -5,6 +5,9 @@ namespace Holdline.Game.Battle;
 /// <param name="Make">Makes its behaviour, with its weapons.</param>
 public sealed record EnemyKind(string Rig, Func<EnemyBuilder, Enermy> Make)
 {
+    /// <summary>Whether it takes the boss bar, of which a level has only one.</summary>
+    public bool IsBoss { get; init; }
+
     /// <summary>Its bulk beside a walker's.</summary>
     public float Size { get; init; } = 1;
 
