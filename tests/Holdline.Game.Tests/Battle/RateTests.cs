@@ -29,6 +29,7 @@ public class RateTests
         }
 
         Assert.Equal(("eajk", "English"), (game.Find<TextField>().Text, game.Stage.Translator.Language));
+        Assert.True(game.Data.GetFirstDron(), "the letter A launched the drone");
         game.Click("Done").WaitForScene();
         Assert.Equal((3, 0), (game.Saved("Level"), game.Services.ReviewsLaunched));
         Assert.Equal(4, game.DecideNextLevel(GameResult.Win).Saved("Level"));

@@ -102,6 +102,22 @@ public class ResultTests
         Assert.Equal((5, 30 * factor, 2 * factor), Standing(game.WaitFor<LobbyManager>(5)));
     }
 
+    [Theory]
+    [InlineData(4, GameResult.Win, "FreeReward", 1, 1)]
+    [InlineData(4, GameResult.Lose, "FreeReward", 0, 0)]
+    [InlineData(5, GameResult.Win, "Reward", 1, 1)]
+    [InlineData(5, GameResult.Lose, "Reward", 0, 1)]
+    [InlineData(5, GameResult.Win, "NoThanks", 0, 0)]
+    public void AWinIsFeltAtThePressAndALossOnlyAfterItsAdvert(int level, GameResult result, string button, int atPress, int all)
+    {
+        using var game = GameDriver.AfterBattle(level, result);
+        game.Services.Vibrations.Clear();
+        Assert.Equal(atPress, game.Click(button).Services.Vibrations.Count);
+        if (button == "Reward")
+            game.WatchAdvert();
+        Assert.Equal(Enumerable.Repeat(100L, all), game.Services.Vibrations);
+    }
+
     [Fact]
     public void SurvivalPaysAtAnyLevelAndReportsNothing()
     {

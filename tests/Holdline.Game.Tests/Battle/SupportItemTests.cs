@@ -51,7 +51,7 @@ public class SupportItemTests
         if (owned == 0)
         {
             game.Click(button).SkipAdvert().Run(1);
-            Assert.Equal((false, byPopup, byPopup), (IsAtWork(arena), game.Shows<UiItemShow>(), game.Stage.Time.IsPaused));
+            Assert.Equal((false, byPopup), (IsAtWork(arena), game.Shows<UiItemShow>()));
             game.Click(button).WatchAdvert();
         }
         else

@@ -5,12 +5,14 @@ namespace Holdline.Game.Battle;
 /// <summary>The trigger that starts the bomb tutorial when the first enemy of its level walks in.</summary>
 public sealed class CheckTutorialBoom : LevelComponent, IContactListener
 {
+    private bool isCheckDone;
+
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.Enermy)
+        if (isCheckDone || other.Tag != Tags.Enermy)
             return;
 
-        Node.Active = false;
+        isCheckDone = true;
         Level.uiManagerMainGame.uiTutorial.StartTutorialBoom();
     }
 

@@ -20,7 +20,9 @@ public sealed class EnergyManager : LevelComponent
     private bool hasFisrtEarnEnergy;
 
     /// <summary>The energy, its maximum, and whether this is the gain that the hint should explain.</summary>
-    public event Action<float, float, bool>? OnChangeEnergy;
+    public delegate void EventChangeEnergy(float current, float max, bool isFirstEarn);
+
+    public event EventChangeEnergy? OnChangeEnergy;
 
     public int energyMax { get; private set; }
 

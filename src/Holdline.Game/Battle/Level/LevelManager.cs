@@ -10,15 +10,21 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
     public float timeWaitToWin = 0.6f;
     public GameResult gameResult;
 
-    public event Action? PauseEvent;
+    public delegate void Pause();
+    public delegate void Remuse();
+    public delegate void StartLevel();
+    public delegate void EndGame(GameResult gameResult);
+    public delegate void Revive();
 
-    public event Action? RemuseEvent;
+    public event Pause? PauseEvent;
 
-    public event Action? StartLevelEvent;
+    public event Remuse? RemuseEvent;
 
-    public event Action<GameResult>? EndGameEvent;
+    public event StartLevel? StartLevelEvent;
 
-    public event Action? ReviveEvent;
+    public event EndGame? EndGameEvent;
+
+    public event Revive? ReviveEvent;
 
     /// <summary>The root of the level being played. Code that the lobby shares asks <see cref="IsPresent"/> first.</summary>
     public static T Instance => instance.Exists() ? instance : throw new InvalidOperationException("No level is loaded.");

@@ -88,7 +88,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
 
     protected override void OnCreate()
     {
-        var level = Math.Max(1, Data.GetLevel());
+        var level = Data.GetLevel();
         var levelMaxToReach = dataGame.DataLevels.Count;
         currentLevel = level % levelMaxToReach;
         SetUp(dataGame.DataLevels[level > levelMaxToReach ? Stage.Dice.Range(FirstReplayedIndex, levelMaxToReach) : level - 1]);

@@ -29,12 +29,12 @@ public sealed partial class SqawnSystem : Control
         SwitchOn(allEnermy);
     }
 
-    public void SqawnIdEnermy(int id, Vector2 position) => SqawnIdEnermy(id, 30, position);
+    public Enermy SqawnIdEnermy(int id, Vector2 position) => SqawnIdEnermy(id, 30, position);
 
-    public void SqawnIdEnermy(int id, int level, Vector2 position)
+    public Enermy SqawnIdEnermy(int id, int level, Vector2 position)
     {
         Level.charManager.AddEnermyNeedToWin();
-        AddSpecialEnermySqawn(new DataSqawn { IdEnermy = id, level = level, PostionSqawn = new Vector3(position, 0) });
+        return AddSpecialEnermySqawn(new DataSqawn { IdEnermy = id, level = level, PostionSqawn = new Vector3(position, 0) });
     }
 
     /// <summary>Summons enemies round a point. Their agents set those off the road down on the nearest walkable spot.</summary>
@@ -42,8 +42,8 @@ public sealed partial class SqawnSystem : Control
     {
         for (var i = 0; i < number; i++)
         {
-            SqawnIdEnermy(id, level, position + Stage.Dice.InsideUnitCircle() * SummonRadius);
-            Stage.Spawn(EffectTemplates.Summoned, Level.charManager.enermies[^1].body.Position);
+            var enemy = SqawnIdEnermy(id, level, position + Stage.Dice.InsideUnitCircle() * SummonRadius);
+            Stage.Spawn(EffectTemplates.Summoned, enemy.body.Position);
         }
     }
 
@@ -55,7 +55,12 @@ public sealed partial class SqawnSystem : Control
     }
 
     /// <summary>Brings in an enemy that has been counted already.</summary>
-    public void AddSpecialEnermySqawn(DataSqawn dataSqawn) => Build(dataSqawn).Active = true;
+    public Enermy AddSpecialEnermySqawn(DataSqawn dataSqawn)
+    {
+        var enemy = Build(dataSqawn);
+        enemy.Node.Active = true;
+        return enemy;
+    }
 
     public void SqawnHero()
     {
@@ -65,11 +70,11 @@ public sealed partial class SqawnSystem : Control
         hero.Node.Active = true;
     }
 
-    private static Node Build(DataSqawn record)
+    private static Enermy Build(DataSqawn record)
     {
         var enemy = Stage.Spawn<Enermy>(EnemyPath(record.IdEnermy));
         enemy.InitIndexConfig(record);
-        return enemy.Node;
+        return enemy;
     }
 
     private static bool CanBuild(DataSqawn record) =>
@@ -101,7 +106,7 @@ public sealed partial class SqawnSystem : Control
             var enemies = new List<Node>();
             foreach (var record in turn.DataSqawns.Where(CanBuild))
             {
-                enemies.Add(Build(record));
+                enemies.Add(Build(record).Node);
                 Level.charManager.AddEnermyNeedToWin();
             }
 

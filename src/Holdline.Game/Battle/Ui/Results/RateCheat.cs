@@ -7,11 +7,13 @@ public sealed class RateCheat : ReviewFlow
     public required UiCanvas CheatPanel;
     public required IReadOnlyList<Node> StarOn;
 
-    private Action<GameResult>? action;
+    private event1? action;
     private GameResult gameResult;
 
+    public delegate void event1(GameResult gameResult);
+
     /// <summary>Shows the panel. Closing it hands the result to the action.</summary>
-    public void OnShow(Action<GameResult>? _action, GameResult _gameResult)
+    public void OnShow(event1? _action, GameResult _gameResult)
     {
         (action, gameResult) = (_action, _gameResult);
         Node.Active = true;

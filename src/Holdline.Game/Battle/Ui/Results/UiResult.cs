@@ -8,7 +8,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
 
     private const int BoomLevel = 7;
     private const int HeroLevel = 8;
-    private const float TimeToChange = 0.4f;
+    private const float timeToChange = 0.4f;
 
     /// <summary>A screen that is left alone this long takes the plain amounts by itself.</summary>
     private const float Patience = 100000;
@@ -135,7 +135,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
             return;
 
         Settle();
-        this.TweenTimer(TimeToChange).RealTime().Then(() =>
+        this.TweenTimer(timeToChange).RealTime().Then(() =>
         {
             Pay(coinEarn, gemEarn);
             if (AsksForInterstitial(Data.GetLevel(), RemoteConfigData.checkTier1Country))

@@ -3,8 +3,6 @@ namespace Holdline.Game.Battle.Ui;
 /// <summary>Explains a support item and offers it, for an item if the player has one and for an advert if not.</summary>
 public abstract class UiItemShow(SupportItem item) : UiPausingPopup
 {
-    private const float AdvertReloadSeconds = 0.7f;
-
     public required Button btnGet;
     public required Button btnReward;
 
@@ -25,18 +23,7 @@ public abstract class UiItemShow(SupportItem item) : UiPausingPopup
 
     public void OnClickBtnGet() => item.TrySpend();
 
-    public void OnClickBtnReward()
-    {
-        item.WatchAdvert();
-
-        // An advert closed early sets the battle going under the popup. Stop it again once the next advert, which loads
-        // in game time, has had its moment.
-        Delay(AdvertReloadSeconds, () =>
-        {
-            if (IsShown)
-                LevelManagerMainGame.Instance.OnFreezeGame(true);
-        });
-    }
+    public void OnClickBtnReward() => item.WatchAdvert();
 
     protected override void OnStart()
     {
