@@ -16,7 +16,7 @@ public sealed class MapTests
     public void TheLobbyShowsWhereThePlayerStands(int level, int done, string picture, string next, string battlefield)
     {
         var design = DesignData.Load(ContentFolder.Locate());
-        var levels = design.Game.DataLevels;
+        var levels = design.Game.DataLevels = design.Game.DataLevels[..60];
         levels.ForEach(record => record.DataMap.TypeShapeMap = TypeShapeMap.Shape1);
         (levels[15].DataMap.TypeShapeMap, levels[^1].DataMap.TypeShapeMap) = (TypeShapeMap.Shape3, TypeShapeMap.Shape4);
         using var game = new GameDriver(SaveSetup.AtLevel(level), new GameOptions { Design = design });

@@ -38,18 +38,19 @@ public sealed class UpgradeTests
     }
 
     [Theory]
-    [InlineData(4, "idPackEquidMeleeAlly", 4, true)]
-    [InlineData(0, "UnlockAllyMeleeAlly10", 1, false)]
-    public void WithNoLockedPackAheadUpgradesOnlyRaiseTheLevel(int pack, string key, int value, bool showsMax)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithNoLockedPackAheadUpgradesOnlyRaiseTheLevel(bool isAtLastPack)
     {
-        using var game = Start(gold: 100, (key, value));
+        var pack = isAtLastPack ? DesignData.Load(ContentFolder.Locate()).Unlock[Melee].dataClassPacks[0].Count - 1 : 0;
+        using var game = Start(gold: 100, isAtLastPack ? ("idPackEquidMeleeAlly", pack) : ("UnlockAllyMeleeAlly10", 1));
 
         for (var i = 0; i < 4; i++)
             game.Click($"{Card}/Gold");
 
         Assert.Equal((pack, 0), game.Data.GetEquidAlly(Melee));
         Assert.Equal((5, 3), (game.Data.GetLevelAllyIndex(Melee), game.Data.GetNodeLevelPackAlly(Melee, pack, 0)));
-        Assert.Equal(showsMax, game.Texts(Card).Contains("MAX"));
+        Assert.Equal(isAtLastPack, game.Texts(Card).Contains("MAX"));
     }
 
     [Fact]
