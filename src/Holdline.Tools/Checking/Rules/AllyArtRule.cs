@@ -25,6 +25,12 @@ public sealed class AllyArtRule : IRule
             if (rig == null)
                 continue;
 
+            var armed = (kind == TypeAlly.MeleeAlly ? AllyClasses.Melee : AllyClasses.Ranged).Count;
+            inspection.At(DataFiles.Unlock, $"ally {kind}").Require(
+                design.Unlock[kind].dataClassPacks.Count <= armed,
+                "dataClassPacks",
+                $"has more classes than the {armed} that {nameof(AllyClasses)} gives a weapon");
+
             var bestBonus = design.Unlock[kind].dataClassPacks.SelectMany(packs => packs)
                 .Where(pack => pack.Bonus.TypeBonus == TypeBonus.AttackSpeed)
                 .Select(pack => pack.Bonus.index)
