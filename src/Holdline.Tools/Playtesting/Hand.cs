@@ -12,7 +12,8 @@ public sealed class Hand(GameDriver game, int seed)
     private const float DragSpeed = 12;
 
     /// <summary>The ways out of whatever is in the way, the best first. None of them asks for an advert or money.</summary>
-    private static readonly string[] Exits = ["CloseAdvert", "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
+    private static readonly string[] Exits =
+        ["CloseAdvert", "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
 
     private readonly Dice dice = new(seed);
 

@@ -3,7 +3,7 @@ using Holdline.Game.Core.Records;
 
 namespace Holdline.Tools.Playtesting;
 
-/// <summary>Chooses the next drag: a wall of barrels, fighters behind it, shooters behind them, and all of it kept whole.</summary>
+/// <summary>Chooses the next drag: a wall of barrels, then fighters, then shooters, all kept whole.</summary>
 public static class Tactics
 {
     private const float WallY = -0.6f;
