@@ -6,7 +6,10 @@ namespace Holdline.Engine.Scenes;
 /// </summary>
 public sealed partial class Node(string name) : SceneObject
 {
-    private readonly List<Node> children = [];
+    // Most nodes are leaves, and share this list until they adopt.
+    private static readonly List<Node> NoChildren = [];
+
+    private List<Node> children = NoChildren;
     private readonly List<Component> components = [];
 
     public string Name { get; set; } = name;
@@ -50,6 +53,8 @@ public sealed partial class Node(string name) : SceneObject
     {
         child.Parent?.children.Remove(child);
         child.Parent = this;
+        if (children == NoChildren)
+            children = [];
         children.Add(child);
         child.MarkMoved();
         child.RefreshActivity();

@@ -71,6 +71,7 @@ public sealed class HeldBattle : IDisposable
                 allies[i] = BringAlly(AllyMix[i % AllyMix.Length]);
         }
 
+        BringStragglersIn();
         Game.Step();
         if (Game.Stage.Time.IsPaused)
             throw new InvalidOperationException("The held battle has come to a stop.");
@@ -95,6 +96,17 @@ public sealed class HeldBattle : IDisposable
         {
             for (var i = 0; i < LevelScene.AlliesInStock; i++)
                 Level.pooling.poolAlly.Sqawn(kind, Vector2.Zero)?.Destroy();
+        }
+    }
+
+    /// <summary>Left alone, the enemies would march past and queue at the street's end with nobody to fight.</summary>
+    private void BringStragglersIn()
+    {
+        // Each enemy's turn comes once a second, whatever their number.
+        for (var i = (int)(Game.Stage.Time.Frame % 60); i < enemies.Length; i += 60)
+        {
+            if (enemies[i] is { state: StateChar.Run or StateChar.Fly } enemy && allies[dice.Range(0, allies.Length)] is { } ally)
+                enemy.Node.Position = Vector2.Clamp(ally.Node.Position + dice.InsideUnitCircle() * 0.7f, street.Min, street.Max);
         }
     }
 

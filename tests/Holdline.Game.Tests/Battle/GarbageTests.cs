@@ -61,6 +61,7 @@ public class GarbageTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 16_000);
         Assert.InRange(Level.charManager.numberEnermyDie - kills, 50, int.MaxValue);
         Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.health.IsAlive), 280, 320);
+        Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.state == StateChar.Attack), 200, 320);
         Assert.InRange(Level.charManager.allies.Count(ally => ally.IsAlive), 130, 150);
     }
 }

@@ -20,6 +20,7 @@ public abstract class RenderControl : Component
 
     // Units are hit all the time, so the tweens' callbacks are made once.
     private readonly Action<float> setGlow;
+    private readonly Action<float> setFade;
     private readonly Action dimGlow;
     private readonly Action squashWide;
     private readonly Action unsquash;
@@ -28,7 +29,7 @@ public abstract class RenderControl : Component
 
     protected RenderControl()
     {
-        setGlow = SetGlow;
+        (setGlow, setFade) = (SetGlow, SetFade);
         dimGlow = () => this.TweenValue(Figure.FullGlow, 0, GlowSeconds, setGlow);
         unsquash = () => Squash(1, 1, null);
         squashWide = () => Squash(1.2f, 0.8f, unsquash);
@@ -62,7 +63,7 @@ public abstract class RenderControl : Component
     {
         if (typeRender == TypeRender.Mesh)
             Glow();
-        this.TweenValue(0, Figure.FullFade, FadeSeconds, SetFade).After(timeDelay);
+        this.TweenValue(0, Figure.FullFade, FadeSeconds, setFade).After(timeDelay);
     }
 
     protected override void OnEnable() => particleSqawn?.Play();

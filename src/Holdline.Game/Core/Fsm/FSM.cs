@@ -1,9 +1,9 @@
 namespace Common.FSM;
 
 /// <summary>A state machine that forwards each step to its current state's actions. Misuse is logged, never thrown.</summary>
-public class FSM(string name, int capacity = 0)
+public class FSM(string name)
 {
-    private readonly Dictionary<int, FSMState> stateMap = new(capacity);
+    private readonly Dictionary<int, FSMState> stateMap = [];
     private FSMState? currentState;
 
     private delegate void StateActionProcessor(FSMAction action);

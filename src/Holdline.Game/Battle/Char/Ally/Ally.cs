@@ -9,6 +9,8 @@ public abstract class Ally(UnitParts parts) : CharacterBase(parts)
     /// <summary>The flat index of the pack whose template this is.</summary>
     public int id;
 
+    private Action? leave;
+
     public override void InitIndexConfig(DataSqawn dataSqawn)
     {
         var stats = AllyStats.OfPack(typeAlly, id);
@@ -42,7 +44,7 @@ public abstract class Ally(UnitParts parts) : CharacterBase(parts)
                 Animation.Run(true);
                 break;
             case StateChar.Die:
-                StartWaitToDie(Leave);
+                StartWaitToDie(leave ??= Leave);
                 break;
         }
     }
