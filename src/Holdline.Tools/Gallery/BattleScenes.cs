@@ -1,14 +1,27 @@
-using Holdline.Game;
-using Holdline.Game.Battle.Ui;
+using Holdline.Engine.Timing;
+using Holdline.Game.Battle;
 using Holdline.Tools.Benchmark;
 using Holdline.Tools.Playing;
+using Holdline.Tools.Playtesting;
 
 namespace Holdline.Tools.Gallery;
 
 /// <summary>Battles under way.</summary>
 public static class BattleScenes
 {
-    public static IEnumerable<Scene> All => [new("battle", Battle), new("battle-bench", Crowd)];
+    private static readonly (int Level, string Name, Func<List<Enermy>, bool> IsDue)[] Sights =
+    [
+        (12, "horde", IsHordeAtTheWall),
+        (15, "boss", IsBossCasting),
+        (23, "horde", IsHordeAtTheWall),
+        (30, "boss", IsBossCasting),
+        (38, "horde", IsHordeAtTheWall),
+        (45, "boss", IsBossCasting),
+        (51, "horde", IsHordeAtTheWall),
+        (55, "boss", IsBossCasting),
+    ];
+
+    public static IEnumerable<Scene> All => [new("battle-campaign", Campaign), new("battle-bench", Crowd)];
 
     private static void Crowd(Studio studio)
     {
@@ -18,18 +31,30 @@ public static class BattleScenes
         studio.Snap();
     }
 
-    private static void Battle(Studio studio)
+    /// <summary>Looks over the robot's shoulder as it plays a new player's campaign.</summary>
+    private static void Campaign(Studio studio)
     {
-        using var game = GameDriver.Start(level: 15, options: new GameOptions { NoTutorial = true });
-        game.Click("Play").WaitFor<UiChooseChar>();
-        game.Click("Barel").Drag(from: new(-3.3f, -2), to: new(3.4f, -2));
-        game.Click("MeleeAlly").Drag(from: new(-3, -4), to: new(3, -4));
-        game.Click("RangeAlly").Drag(from: new(-3, -6), to: new(3, -6)).Drag(from: new(-3, -7.6f), to: new(3, -7.6f));
-        game.Run(9);
-        studio.Snap("a");
-        game.Run(5);
-        studio.Snap("b");
-        game.Run(7);
-        studio.Snap("c");
+        using var game = new GameDriver();
+        game.Root.StartRoutine(Watch(game, studio));
+        new Robot(game, Player.Sensible).PlayTo(Sights[^1].Level);
     }
+
+    private static IEnumerable<Wait> Watch(GameDriver game, Studio studio)
+    {
+        foreach (var (level, name, isDue) in Sights)
+        {
+            yield return Wait.Until(() =>
+                game.Data.GetLevel() >= level
+                && LevelManagerMainGame.IsPresent
+                && isDue(LevelManagerMainGame.Instance.charManager.enermies));
+            yield return Wait.Seconds(1.3f);
+            studio.Snap($"{name}-{level}");
+        }
+    }
+
+    private static bool IsHordeAtTheWall(List<Enermy> enemies) =>
+        enemies.Count(enemy => enemy.health.IsAlive && enemy.Node.Position.Y < 7) >= 20;
+
+    private static bool IsBossCasting(List<Enermy> enemies) =>
+        enemies.Exists(enemy => enemy is { isBoss: true, state: StateChar.Skill, Node.Position.Y: < 8 });
 }
