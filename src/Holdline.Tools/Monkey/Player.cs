@@ -9,7 +9,7 @@ using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Monkey;
 
-/// <summary>The monkey during one start of the game: it picks move after move, and has the invariants watch every frame.</summary>
+/// <summary>The monkey during one start of the game: it picks its moves, and has the invariants watch every frame.</summary>
 public sealed class Player : IDisposable
 {
     private readonly GameDriver game;

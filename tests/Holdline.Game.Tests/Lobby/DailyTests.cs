@@ -1,3 +1,4 @@
+using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Main;
@@ -53,7 +54,12 @@ public class DailyTests
     [Fact]
     public void AQuestPaysWhatItsLabelSaysOnceAndGoesLast()
     {
-        using var game = GameDriver.Start(level: 32, saved: [("ProcessDailyQuestDropMelee", 36)]).Click("Quests");
+        var design = DesignData.Load(ContentFolder.Locate());
+        var quest = design.DailyQuest.dataEachElementDailyQuests[0];
+        (quest.ProcessTypeQuest, quest.NumberEarn, quest.IndexGrowMap) = (60, 60, 2);
+        using var game = GameDriver
+            .Start(level: 32, options: new GameOptions { Design = design }, saved: [("ProcessDailyQuestDropMelee", 36)])
+            .Click("Quests");
         var row = game.Find<UiDailyQuest>().elementUiDailyQuests[0];
         row.OnClickBtnClaim();
         Assert.Equal(("36/60", 0.6f, "x240"), (row.textProcess.Text, row.imageProcess.Fill, row.textEarn.Text));

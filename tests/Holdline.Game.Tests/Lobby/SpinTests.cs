@@ -7,6 +7,8 @@ namespace Holdline.Game.Tests.Lobby;
 
 public class SpinTests
 {
+    private static readonly int[] Amounts = [100, 10, 1, 250, 305, 40, 1, 600];
+
     [Theory]
     [InlineData(0, "Gold", 100)]
     [InlineData(2, "Boom", 1)]
@@ -121,8 +123,8 @@ public class SpinTests
     private static GameDriver OpenWheel(int[] rates, int gems = 0)
     {
         var design = DesignData.Load(ContentFolder.Locate());
-        foreach (var (prize, rate) in design.Spin.dataEachElementSpins.Zip(rates))
-            prize.rate = rate;
+        foreach (var (prize, rate, amount) in design.Spin.dataEachElementSpins.Zip(rates, Amounts))
+            (prize.rate, prize.indexEarn) = (rate, amount);
         return GameDriver.Start(level: 12, gems: gems, options: new GameOptions { Design = design }).Click("Spin");
     }
 }

@@ -9,6 +9,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     /// <summary>Past the last record, levels are drawn from this index on.</summary>
     private const int FirstReplayedIndex = 45;
     private const int FirstLateGameLevel = 40;
+    private const double GoldSlack = 0.01;
 
     /// <summary>Long enough for the pools to fill, and over before the first turn.</summary>
     public const float timeWaitLoadDataDone = 1.05f;
@@ -25,7 +26,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     public readonly BoomControl boomControl = parts.Bomb;
     public readonly DataGame dataGame = parts.Design.Game;
     public readonly DataConfig dataConfig = parts.Design.Config;
-    public float goldEarn;
+    public double goldEarn;
     public float gemEarn;
     public float currentTimePlay;
 
@@ -46,7 +47,8 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
 
     public DataLevel GetDataLevel() => dataLevel;
 
-    public float GetGoldToEarn() => MathF.Truncate(goldEarn);
+    /// <summary>Whole gold only. Without the slack, the enemies' rounded shares could add up to one too few.</summary>
+    public float GetGoldToEarn() => (float)Math.Truncate(goldEarn + GoldSlack);
 
     public void AddGoldEarn(float gold) => goldEarn += gold;
 

@@ -27,7 +27,10 @@ public sealed class NoDeadEnd(GameDriver game) : Invariant(game)
         if (Standstill() is not { } reason)
             lastGoing = Game.Stage.Time.RealTime;
         else if (SecondsStill > SecondsBeforeSearch + SecondsOfSearch)
-            throw new InvariantException($"{reason} Within reach: {string.Join(", ", Situation.Targets().Select(Situation.NameOf))}.");
+        {
+            var targets = string.Join(", ", Situation.Targets().Select(Situation.NameOf));
+            throw new InvariantException($"{reason} Within reach: {targets}.");
+        }
     }
 
     private string? Standstill()
@@ -36,6 +39,8 @@ public sealed class NoDeadEnd(GameDriver game) : Invariant(game)
             return "The game is paused, and no control resumes it.";
         if (Game.Root.IsChangingScene)
             return "A scene change never ends.";
-        return Situation.IsFighting || Situation.Targets().Exists(control => control is Button) ? null : "No button can be pressed.";
+        return Situation.IsFighting || Situation.Targets().Exists(control => control is Button)
+            ? null
+            : "No button can be pressed.";
     }
 }

@@ -29,6 +29,19 @@ public class LevelTests
         Assert.Equal(14.4f * factor, enemy.weapon.baseDamage, 2);
     }
 
+    [Theory]
+    [InlineData(80, 59, 80)]
+    [InlineData(26_700, 256, 26_700)]
+    [InlineData(37.9f, 3, 37)]
+    public void TheEnemiesSharesAddUpToTheLevelsWholeGold(float gold, int enemies, int paid)
+    {
+        using var arena = new Arena();
+        for (var i = 0; i < enemies; i++)
+            arena.Level.AddGoldEarn(gold / enemies);
+
+        Assert.Equal(paid, arena.Level.GetGoldToEarn());
+    }
+
     [Fact]
     public void TheLastRecordIsPlayedInItsTurnAndAfterItLateOnesAreDrawn()
     {
