@@ -84,7 +84,10 @@ public sealed class UiSystem
                 return found;
         }
 
-        return node.Find<Control>() is { } control && node.Bounds.Contains(point) ? control : null;
+        // What is scaled to nothing cannot be seen, so not even its very middle takes a press.
+        return node.Find<Control>() is { } control && node.Bounds is { Size.X: > 0 } area && area.Contains(point)
+            ? control
+            : null;
     }
 
     private void Grab(Control? control, Vector2 point)

@@ -28,6 +28,14 @@ public class ResultTests
     }
 
     [Fact]
+    public void ALateTapOnTheBattleBarDoesNotDeclineTheMultiplier()
+    {
+        using var game = GameDriver.AfterBattle(5, GameResult.Win, gold: 30);
+        game.Tap(BarLayout.PlaceOf(TypeAlly.MeleeAlly)).Run(3);
+        Assert.Equal((5, 0, 0), Standing(game));
+    }
+
+    [Fact]
     public void LossesAreCountedAndTheFirstLevelCompletesTheTutorialEvenSo()
     {
         using var game = GameDriver.AfterBattle(1, GameResult.Lose).WaitForScene().DecideNextLevel(GameResult.Lose);
@@ -88,7 +96,7 @@ public class ResultTests
     [InlineData("NoThanks", "FreeReward", false)]
     public void OfTwoButtonsPressedAtOnceOnlyTheFirstPays(string first, string second, bool isMultiplied)
     {
-        using var game = GameDriver.AfterBattle(4, GameResult.Win, gold: 30, gems: 2);
+        using var game = GameDriver.AfterBattle(4, GameResult.Win, gold: 30, gems: 2).Run(1);
         var screen = game.Find<UiWin>();
         Assert.Null(game.Reachable("Reward"));
         game.Tap(game.Reachable(first)!.Node.Position).Tap(game.Reachable(second)!.Node.Position).Run(0.3f);

@@ -36,6 +36,9 @@ public static class ResultLayout
         var btnReward = ClaimButton(advert, "Reward", "Result_Claim", "ui/icons/advert", ButtonStyle.Green);
         free.Hand(250, ClaimY - 20);
         var dial = BuildDial(body);
+
+        // It lies where the battle bar was, so it comes late: a tap meant for a unit must not throw the multiplier away.
+        var decline = body.Child("Decline", 0, -790).Entering(0.9f);
         return new ResultView
         {
             textEarn = Amount(Plate(body, hasGems ? -205 : 0), "ui/icons/coin", 0, 340, 104),
@@ -46,7 +49,7 @@ public static class ResultLayout
             objRewardFree = free,
             btnReward = btnReward,
             btnRewardFree = btnRewardFree,
-            btnNoThanks = body.TextButton("NoThanks", "Result_NoThanks", ButtonStyle.Navy, 0, -790, 420, 110),
+            btnNoThanks = decline.TextButton("NoThanks", "Result_NoThanks", ButtonStyle.Navy, 0, 0, 420, 110),
             dial = dial,
             objBonusBoom = Bonus(body, "ui/icons/bomb"),
             objBonusHero = Bonus(body, "ui/icons/hero"),
