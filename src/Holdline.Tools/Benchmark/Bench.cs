@@ -24,13 +24,12 @@ internal static class Bench
 
     public static List<Reading> Run()
     {
-        // Spread over the whole street, half of a quarter would find nobody to fight; so it gets a quarter of the street.
         var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Full: Simulate(Enemies, Allies), Quarter: Simulate(Enemies / 4, QuarterOfAllies, 0.25f).Frames))
+            .Select(_ => (Full: Simulate(Enemies, Allies), Quarter: Simulate(Enemies / 4, QuarterOfAllies).Frames))
             .ToList();
         var (full, bytes) = rounds.Select(round => round.Full).OrderBy(run => run.Frames.Mean).ElementAt(Rounds / 2);
         var quarter = rounds.Select(round => round.Quarter).OrderBy(frames => frames.Mean).ElementAt(Rounds / 2);
-        var (thinned, _) = Simulate(Enemies / 4, QuarterOfAllies);
+        var (packed, _) = Simulate(Enemies / 4, QuarterOfAllies, shareOfStreet: 0.25f);
         var (whole, bare, drawCalls, quads) = Draw();
         using var process = Process.GetCurrentProcess();
         return
@@ -38,11 +37,11 @@ internal static class Bench
             new("sim_ms_mean", full.Mean, "one frame without drawing", 2),
             new("sim_ms_p99", full.P99, "the same, 99th percentile", 4),
             new("bytes_per_frame", bytes, "allocated, mean", 16_000),
-            new("growth_4x", full.Mean / quarter.Mean, "over a quarter of the units, as closely packed", 6),
+            new("growth_4x", full.Mean / quarter.Mean, "over a quarter of the units", 6),
             new("frame_vs_bare", whole.Mean / bare.Mean, "frame_ms over bare_ms", 1.5),
             new("draw_calls", drawCalls, "the most in a frame", 20),
             new("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024), "the process with its window", 350),
-            new("growth_thinned", full.Mean / thinned.Mean, "over that quarter spread over the whole street"),
+            new("growth_packed", full.Mean / packed.Mean, "over that quarter on a quarter of the street"),
             new("frame_ms", whole.Mean, "the whole frame at 540x960"),
             new("bare_ms", bare.Mean, "a bare sprite batch drawing the same quads"),
             new("quads", quads, "a frame, mean"),
