@@ -25,8 +25,11 @@ public sealed class EffectStock(Template template, int number)
         effect.Play();
     }
 
-    private void Return(PooledEffect effect)
+    public void Return(PooledEffect effect)
     {
+        if (!effect.Node.Active)
+            return;
+
         effect.Node.Active = false;
         free.Enqueue(effect);
     }

@@ -19,4 +19,10 @@ public sealed class PoolEffect(Node parent)
     public void SqawnAttackEffect(Vector2 position) => effectAttacks.Play(position);
 
     public void SqawnBlockEffect(Vector2 position) => effectBlocks.Play(position);
+
+    public void DeSqawnEnergyEffect(EffectEnergy effect) => effectEnergies.Return(effect);
+
+    public void DeSqawnAttackEffect(EffectAttack effect) => effectAttacks.Return(effect);
+
+    public void DeSqawnBlockEffect(EffectBlock effect) => effectBlocks.Return(effect);
 }

@@ -1,12 +1,11 @@
 using Common.FSM;
+using Holdline.Game.Battle;
 
-namespace Holdline.Game.Battle;
+namespace CharStateFSM;
 
 /// <summary>Hands the steps of one state to its unit.</summary>
-public sealed class CharStateAction(CharacterBase characterBase, FSMState owner) : FSMAction(owner)
+public abstract class CharStateAction(CharacterBase characterBase, FSMState owner, StateChar stateChar) : FSMAction(owner)
 {
-    private readonly StateChar stateChar = (StateChar)owner.GetId();
-
     public override void OnEnter() => characterBase.OnEnterState(stateChar);
 
     public override void OnUpdate() => characterBase.OnUpdateState(stateChar);
