@@ -36,7 +36,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Moves on with every frame; advance it to jump ahead.</summary>
     public FakeTimeProvider Calendar { get; } = new(FirstDay);
 
-    public MemoryPreferenceStore Store { get; }
+    public MemoryPreferenceStore Store { get; private set; }
 
     /// <summary>The warnings and errors logged so far.</summary>
     public List<(LogLevel Level, string Message)> Complaints { get; } = [];
@@ -115,6 +115,15 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Restart()
     {
         Stage.Dispose();
+        Stage = Boot();
+        return this;
+    }
+
+    /// <summary>Ends the game as a kill would, with nothing saved after the last frame, and starts it again.</summary>
+    public GameDriver Kill()
+    {
+        // The old stage still saves as it is torn down, into a store that nothing reads again.
+        Store = new MemoryPreferenceStore(Store.Load());
         Stage = Boot();
         return this;
     }

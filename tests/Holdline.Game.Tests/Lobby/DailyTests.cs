@@ -48,6 +48,7 @@ public class DailyTests
 
             game.Click("Close").Click("Spin").WaitForAdvertSupply().Click("AdvertSpin").WatchAdvert();
             Assert.Null(game.Reachable("AdvertSpin"));
+            game.Click("Claim");
         }
     }
 

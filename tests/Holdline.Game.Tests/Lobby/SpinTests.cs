@@ -1,4 +1,5 @@
 using Holdline.Engine.Storage;
+using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Lobby.Spin;
 using Holdline.Tools.Playing;
@@ -31,22 +32,48 @@ public class SpinTests
         Assert.Equal(amount, game.Step().Saved(key));
     }
 
+    public enum Ending
+    {
+        Kill,
+        Quit,
+        Reload,
+    }
+
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(3, true)]
-    [InlineData(0.5f, false)]
-    [InlineData(3, false)]
-    public void APrizeThatIsCutShortByQuittingOrReloadingIsStillPaid(float secondsAfterSpin, bool quits)
+    [InlineData(0, Ending.Kill, 0.5f)]
+    [InlineData(0, Ending.Kill, 3)]
+    [InlineData(0, Ending.Quit, 0.5f)]
+    [InlineData(0, Ending.Reload, 3)]
+    [InlineData(4, Ending.Kill, 0.5f)]
+    public void APaidSpinThatTheGameEndsBeforeItsClaimOffersItsPrizeOnceAtTheNextStart(int segment, Ending ending, float seconds)
+    {
+        var spinsTakenToday = new (string, object)[] { ("FreeSpinLobby", 1), ("RewardSpinLobby", Stamp.Write(GameDriver.FirstDay.DateTime)) };
+        using var game = OpenWheel(Only(segment), gems: 20, saved: spinsTakenToday);
+        game.Click("GemSpin").Run(seconds);
+        End(game, ending).WaitForScene();
+
+        Assert.Equal((0, 1), (game.Saved("Gem"), game.Saved("FreeSpinLobby")));
+        Assert.True(game.Shows<UiEarnX1>());
+        Assert.Null(game.Reachable("Close"));
+        game.Click(segment == 4 ? "ClaimSkin" : "Claim");
+        var paid = (game.Saved("Gold"), game.Data.GetEquidAlly(TypeAlly.RangeAlly));
+        Assert.Equal(segment == 4 ? (0, (4, 0)) : (100, (0, 0)), paid);
+
+        game.Kill().WaitForScene();
+        Assert.False(game.Shows<UiEarnX1>());
+        Assert.Equal(paid, (game.Saved("Gold"), game.Data.GetEquidAlly(TypeAlly.RangeAlly)));
+    }
+
+    [Fact]
+    public void AnOwedPrizeCanStillBeDoubledForAnAdvert()
     {
         using var game = OpenWheel(Only(0));
-        game.Click("FreeSpin").Run(secondsAfterSpin);
+        game.Click("FreeSpin").Run(1).Kill().WaitForScene().WaitForAdvertSupply();
 
-        if (quits)
-            game.Restart();
-        else
-            game.Root.OnReload();
+        game.Click("ClaimTwice").WatchAdvert().Kill().WaitForScene();
 
-        Assert.Equal(100, game.WaitForScene().Saved("Gold"));
+        Assert.Equal(200, game.Saved("Gold"));
+        Assert.False(game.Shows<UiEarnX1>());
     }
 
     [Fact]
@@ -118,13 +145,25 @@ public class SpinTests
             Assert.Equal(rates.Sum() == 0 ? 1.0 / rates.Length : (double)rate / rates.Sum(), count / Draws, 0.01);
     }
 
+    private static GameDriver End(GameDriver game, Ending ending)
+    {
+        if (ending == Ending.Reload)
+            game.Root.OnReload();
+        return ending switch
+        {
+            Ending.Kill => game.Kill(),
+            Ending.Quit => game.Restart(),
+            _ => game,
+        };
+    }
+
     private static int[] Only(int segment) => [.. Enumerable.Range(0, 8).Select(i => i == segment ? 1 : 0)];
 
-    private static GameDriver OpenWheel(int[] rates, int gems = 0)
+    private static GameDriver OpenWheel(int[] rates, int gems = 0, (string, object)[]? saved = null)
     {
         var design = DesignData.Load(ContentFolder.Locate());
         foreach (var (prize, rate, amount) in design.Spin.dataEachElementSpins.Zip(rates, Amounts))
             (prize.rate, prize.indexEarn) = (rate, amount);
-        return GameDriver.Start(level: 12, gems: gems, options: new GameOptions { Design = design }).Click("Spin");
+        return GameDriver.Start(level: 12, gems: gems, options: new GameOptions { Design = design }, saved: saved).Click("Spin");
     }
 }

@@ -24,6 +24,13 @@ public sealed partial class UiLobbyManager
         popup.Show(true);
     }
 
+    /// <summary>Opens the wheel on the prize of a spin that the game ended before its claim.</summary>
+    public void CheckSpinPrize()
+    {
+        if (Data.GetSpinPrize() != null)
+            LoadUiSpin();
+    }
+
     public void LoadUiSpin()
     {
         uiSpin ??= Stage.Spawn<UiSpin>(LobbyPaths.Spin, canvasSpin);

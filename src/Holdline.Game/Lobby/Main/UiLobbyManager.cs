@@ -30,6 +30,7 @@ public sealed partial class UiLobbyManager : Component
         uiLevel.Init();
         uiMap.Init();
         CheckDailyReward();
+        CheckSpinPrize();
         RenewDailyQuests();
         var level = Data.GetLevel();
         foreach (var panel in NoTutorial || level >= LobbyLevels.FullLobby ? listTutorialFull : listTutorial1)

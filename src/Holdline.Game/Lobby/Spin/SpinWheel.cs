@@ -51,6 +51,10 @@ public sealed class SpinWheel : Component
         btnGem.Node.Active = costsGems;
         objHideBtnGem.Active = costsGems && Data.GetGem() < GemPrice;
         imgWarnningShop.Show(!costsGems);
+
+        // The game ended between a paid spin and its claim: the prize is still owed.
+        if (!IsBusy && Data.GetSpinPrize() is { } owed)
+            OfferPrize(owed);
     }
 
     public void OnClickBtnFree()
@@ -88,9 +92,13 @@ public sealed class SpinWheel : Component
         dataEachElementSpins.Clear();
         dataEachElementSpins.Add(luckySlots[id].GetValue());
 
+        // Saved with the payment, which the caller has made in this same frame.
+        Data.SetSpinPrize(dataEachElementSpins[0]);
+
         var turns = Stage.Dice.Range(1, MostTurns + 1);
         wheelCenter.LocalRotation = 0;
-        wheelCenter.TweenRotation((id + 0.5f) * SegmentAngle + turns * 360, SpinSeconds).Then(OfferPrize);
+        wheelCenter.TweenRotation((id + 0.5f) * SegmentAngle + turns * 360, SpinSeconds)
+            .Then(() => OfferPrize(dataEachElementSpins[0]));
         Init();
     }
 
@@ -120,13 +128,6 @@ public sealed class SpinWheel : Component
 
     protected override void OnDisable() => Data.OnChangeGem -= Init;
 
-    // The spin has been paid for, so quitting or reloading before the claim must not cost its prize.
-    protected override void OnDestroy()
-    {
-        if (IsBusy)
-            UiEarnX1.Pay(dataEachElementSpins[0].TypeLuckySpin, dataEachElementSpins[0].indexEarn);
-    }
-
     private void BuildSegments()
     {
         isFirstInit = true;
@@ -149,9 +150,11 @@ public sealed class SpinWheel : Component
         Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
     }
 
-    private void OfferPrize()
+    private void OfferPrize(DataEachElementSpin prize)
     {
         spinning = false;
+        dataEachElementSpins.Clear();
+        dataEachElementSpins.Add(prize);
         uiEarnSpin.Init(dataEachElementSpins);
         uiEarnSpin.Show(true);
     }

@@ -31,7 +31,7 @@ public sealed class UiEarnX1 : UiPopup
             AdsManager.Instance.ShowRewarded(OnAdvertWatched, "X2 Spin Reward");
     }
 
-    public static void Pay(TypeLuckySpin kind, int amount)
+    private static void Pay(TypeLuckySpin kind, int amount)
     {
         switch (kind)
         {
@@ -71,7 +71,9 @@ public sealed class UiEarnX1 : UiPopup
         if (dataEachElementSpin is not { } prize)
             return;
 
+        // Before the payment, whose change of gems refreshes the wheel, which offers any prize still owed.
         dataEachElementSpin = null;
+        Data.ClearSpinPrize();
         Pay(prize.TypeLuckySpin, prize.indexEarn * times);
         Show(false);
     }
