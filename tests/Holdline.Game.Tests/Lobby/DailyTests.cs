@@ -23,6 +23,23 @@ public class DailyTests
         Assert.True(Revisit(game, hoursLater: 1).Shows<UiDailyReward>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARewardThatTheGameEndsOnIsOfferedAgainAndPaysOnce(bool isKilled)
+    {
+        using var game = new GameDriver().WaitForScene().Run(1);
+        Assert.True(End(game, isKilled).WaitForScene().Shows<UiDailyReward>());
+
+        game.Click("DailyReward/ClaimThrice");
+        End(game, isKilled).WaitForScene();
+
+        Assert.False(game.Shows<UiDailyReward>());
+        Assert.Equal(900, game.Saved("Gold"));
+
+        static GameDriver End(GameDriver game, bool isKilled) => isKilled ? game.Kill() : game.Restart();
+    }
+
     [Fact]
     public void TheRewardPaysForUpgradesAtOnce()
     {

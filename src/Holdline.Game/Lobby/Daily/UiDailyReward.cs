@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Daily;
 
-/// <summary>The popup that offers gold once a day. Showing it serves the day, whatever the player then does.</summary>
+/// <summary>The popup that offers gold once a day. A claim or a close serves the day; a game that ends first offers it again.</summary>
 public sealed class UiDailyReward : UiPopup
 {
     public required Button btnClaim;
@@ -21,8 +21,10 @@ public sealed class UiDailyReward : UiPopup
 
     public override void Show(bool isShow)
     {
+        // Hiding serves the day in the frame of the claim, so that the gold and the stamp are saved together.
         base.Show(isShow);
-        Data.SetDaily();
+        if (!isShow)
+            Data.SetDaily();
     }
 
     public void OnClickBtnClaim() => Claim(coinEarn);
