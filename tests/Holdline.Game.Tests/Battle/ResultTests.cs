@@ -126,6 +126,26 @@ public class ResultTests
         Assert.Equal(Enumerable.Repeat(100L, all), game.Services.Vibrations);
     }
 
+    [Theory]
+    [InlineData("FreeReward", 0.3f, true, true)]
+    [InlineData("FreeReward", 0.3f, false, true)]
+    [InlineData("NoThanks", 0.2f, true, false)]
+    [InlineData("NoThanks", 0.5f, true, true)]
+    [InlineData(null, 1, false, false)]
+    public void AWinThatTheGameEndsOnKeepsItsPayAndTheNextLevelTogether(string? button, float seconds, bool isKilled, bool isPaid)
+    {
+        using var game = GameDriver.AfterBattle(4, GameResult.Win, gold: 30, gems: 2);
+        var dial = game.Find<UiWin>().View.dial;
+        if (button != null)
+            game.Click(button);
+        var factor = button == "FreeReward" ? dial.Multiplier : 1;
+        game.Run(seconds);
+
+        (isKilled ? game.Kill() : game.Restart()).WaitForScene();
+
+        Assert.Equal(isPaid ? (5, 30 * factor, 2 * factor) : (4, 0, 0), Standing(game));
+    }
+
     [Fact]
     public void SurvivalPaysAtAnyLevelAndReportsNothing()
     {

@@ -13,6 +13,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     /// <summary>A screen that is left alone this long takes the plain amounts by itself.</summary>
     private const float Patience = 100000;
 
+    private int levelPlayed;
     private int coinEarn;
     private int gemEarn;
     private int shownSector;
@@ -49,7 +50,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         if (gameResult != result)
             return;
 
-        var level = Data.GetLevel();
+        var level = levelPlayed = Data.GetLevel();
         isTutorial = level == FirstLevel;
         view.objReward.Active = !isTutorial;
         view.objRewardFree.Active = isTutorial;
@@ -138,9 +139,9 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         this.TweenTimer(timeToChange).RealTime().Then(() =>
         {
             Pay(coinEarn, gemEarn);
-            if (AsksForInterstitial(Data.GetLevel(), RemoteConfigData.checkTier1Country))
+            if (AsksForInterstitial(levelPlayed, RemoteConfigData.checkTier1Country))
                 AdsManager.Instance.ShowInterstitial();
-            LevelExit.Take(result);
+            LevelExit.TakePaid(result);
         });
     }
 
@@ -180,11 +181,16 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         view.btnReward.Enabled = view.btnRewardFree.Enabled = view.btnNoThanks.Enabled = false;
     }
 
+    // A win's pay and the raise of the player's level are saved in one frame, so that leaving at any moment keeps both
+    // or neither.
     private void Pay(int gold, int gems)
     {
         Data.AddGold(gold);
-        if (result == GameResult.Win)
-            Data.AddGem(gems);
+        if (result != GameResult.Win)
+            return;
+
+        Data.AddGem(gems);
+        Data.LevelUp();
     }
 
     private void Feel(Claim claim)
