@@ -89,16 +89,16 @@ public sealed class SpinWheel : Component
 
         spinning = true;
         var id = GetIdSpin();
+        var prize = luckySlots[id].GetValue();
         dataEachElementSpins.Clear();
-        dataEachElementSpins.Add(luckySlots[id].GetValue());
+        dataEachElementSpins.Add(prize);
 
         // Saved with the payment, which the caller has made in this same frame.
-        Data.SetSpinPrize(dataEachElementSpins[0]);
+        Data.SetSpinPrize(prize);
 
         var turns = Stage.Dice.Range(1, MostTurns + 1);
         wheelCenter.LocalRotation = 0;
-        wheelCenter.TweenRotation((id + 0.5f) * SegmentAngle + turns * 360, SpinSeconds)
-            .Then(() => OfferPrize(dataEachElementSpins[0]));
+        wheelCenter.TweenRotation((id + 0.5f) * SegmentAngle + turns * 360, SpinSeconds).Then(() => OfferPrize(prize));
         Init();
     }
 
