@@ -1,0 +1,96 @@
+using Holdline.Engine.Scenes;
+using Holdline.Game.Battle;
+using Holdline.Game.Core.Records;
+using Holdline.Tools.Playing;
+
+namespace Holdline.Game.Tests.Battle.Combat;
+
+/// <summary>Who picks whom, and who is caught in a blast: the edges of every reach, and ties.</summary>
+public sealed class TargetingTests : IDisposable
+{
+    private const float Reach = 3;
+
+    private readonly Arena arena = new Arena().Endless();
+
+    private GameDriver Game => arena.Game;
+
+    /// <summary>
+    /// Places around a searcher, in the order of their arrival, given as offsets; the one that is to be picked, or -1;
+    /// and the one of them that is already dead, or -1.
+    /// </summary>
+    public static TheoryData<float[], int, int> Choices => new()
+    {
+        { [0, Reach], 0, -1 },
+        { [Reach, 0], 0, -1 },
+        { [0, Reach + 0.01f], -1, -1 },
+        { [-2, 0, 2, 0], 0, -1 },
+        { [2, 0, -2, 0], 0, -1 },
+        { [0, 2.9f, 0, -2.5f, 1.5f, 2], 1, -1 },
+        { [0, 1, 0, 2], 1, 0 },
+        { [Reach + 0.01f, 0, 0, Reach], 1, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Choices))]
+    public void ASoldierPicksTheNearestLivingEnemyInReachAndTheFirstOfEquals(float[] offsets, int picked, int dead)
+    {
+        var soldier = arena.Ranged(0, 0, -4).Dummy();
+        soldier.radiusCheck = Reach;
+        var enemies = Around(soldier.Node.Position, offsets, at => arena.Enemy("walker", at.X, at.Y).Dummy().health);
+
+        var target = Pick(soldier, enemies, dead);
+
+        Assert.Equal(picked < 0 ? null : enemies[picked], target);
+    }
+
+    [Theory]
+    [MemberData(nameof(Choices))]
+    public void AnEnemyPicksTheNearestLivingDefenderInReachAndTheFirstOfEquals(float[] offsets, int picked, int dead)
+    {
+        var spitter = arena.Enemy("spitter", 0, 6).Dummy();
+        spitter.radiusCheck = Reach;
+        var barrels = Around(spitter.Node.Position, offsets, at => arena.Barrel(at.X, at.Y).Tough());
+
+        var target = Pick(spitter, barrels, dead);
+
+        Assert.Equal(picked < 0 ? null : barrels[picked], target);
+    }
+
+    /// <summary>A bomber's blast reaches exactly as far as its radius from its body, and not a hair further.</summary>
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(-1, 0, true)]
+    [InlineData(0, -0.995f, true)]
+    [InlineData(1.005f, 0, false)]
+    [InlineData(0, -1.005f, false)]
+    public void ABombersBlastReachesItsRadiusFromItsBody(float x, float y, bool isHit)
+    {
+        var bomber = arena.Enemy("bomber", 0, 6).Dummy();
+        var blast = (BoomWeapon)bomber.weapon;
+        var centre = bomber.body.Position;
+        var barrel = arena.Barrel(centre.X + (x * blast.radius), centre.Y + (y * blast.radius)).Tough();
+
+        bomber.ChangeState(StateChar.Attack);
+        Game.RunUntil(() => !bomber.Exists(), 5);
+
+        Assert.Equal(centre, bomber.body.Position);
+        Assert.Equal(isHit, barrel.Lost() > 0);
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    private static List<HealthBase> Around(Vector2 centre, float[] offsets, Func<Vector2, HealthBase> place) =>
+        [.. offsets.Chunk(2).Select(offset => place(centre + new Vector2(offset[0], offset[1])))];
+
+    /// <summary>Lets the searcher look round in its own time, and says whom it chose.</summary>
+    private HealthBase? Pick(CharacterBase searcher, List<HealthBase> candidates, int dead)
+    {
+        var places = candidates.ConvertAll(candidate => candidate.Node.Position);
+        if (dead >= 0)
+            candidates[dead].Kill();
+
+        Game.Run(0.2f);
+        Assert.Equal(places, candidates.ConvertAll(candidate => candidate.Node.Position));
+        return searcher.target;
+    }
+}
