@@ -56,6 +56,53 @@ public sealed class TargetingTests : IDisposable
         Assert.Equal(picked < 0 ? null : barrels[picked], target);
     }
 
+    /// <summary>
+    /// A fight goes on while the two stand exactly as far apart as the fighter reaches, and ends a hair beyond: for
+    /// brawlers the reach is between the two health anchors, for a gunner between the two places.
+    /// </summary>
+    [Theory]
+    [InlineData("walker", 0, true)]
+    [InlineData("walker", 0.01f, false)]
+    [InlineData("melee", 0, true)]
+    [InlineData("melee", 0.01f, false)]
+    [InlineData("ranged", 0, true)]
+    [InlineData("ranged", 0.01f, false)]
+    public void AFightGoesOnUpToTheFightersReach(string fighter, float beyond, bool goesOn)
+    {
+        CharacterBase unit = fighter switch
+        {
+            "walker" => arena.Enemy("walker", -1, 5).Dummy(),
+            "melee" => arena.Melee(0, -1, -4).Dummy(),
+            _ => arena.Ranged(0, -1, -4).Dummy(),
+        };
+        var (from, reach) = unit switch
+        {
+            MeleeEnermy enemy => (enemy.health.GetPositionHealth(), enemy.radiusToMove),
+            MeleeAlly melee => (melee.health.GetPositionHealth(), melee.radiusToMove),
+            _ => (unit.Node.Position, unit.radiusCheck = Reach),
+        };
+        var at = from + new Vector2(reach + beyond, 0);
+        var foe = unit switch
+        {
+            Enermy => arena.Barrel(at.X, at.Y),
+            MeleeAlly => arena.Enemy("walker", at.X, at.Y - 0.1f).Dummy().health,
+            _ => arena.Enemy("walker", at.X, at.Y).Dummy().health,
+        };
+        Assert.InRange(Vector2.Distance(at, unit is MeleeAlly ? foe.GetPositionHealth() : foe.Node.Position), 0, 1e-5f);
+
+        unit.SetTarget(foe);
+        unit.ChangeState(StateChar.Attack);
+        var seen = new HashSet<(StateChar, HealthBase?)>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Game.Step();
+            seen.Add((unit.state, unit.target));
+        }
+
+        var givenUp = unit is Enermy ? (StateChar.Run, null) : (StateChar.FindTarget, foe);
+        Assert.Equal([goesOn ? (StateChar.Attack, foe) : givenUp], seen);
+    }
+
     /// <summary>A bomber's blast reaches exactly as far as its radius from its body, and not a hair further.</summary>
     [Theory]
     [InlineData(1, 0, true)]
