@@ -57,6 +57,35 @@ public sealed class TargetingTests : IDisposable
     }
 
     /// <summary>
+    /// Only an enemy strictly inside the screen can be picked, and only such an enemy picks: one on its very edge is
+    /// out of sight, however near. The defender stands 2 below or beside the enemy, well within reach.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, 14.99f, true)]
+    [InlineData(true, 0, 15, false)]
+    [InlineData(true, 8.43f, 10, true)]
+    [InlineData(true, 8.4375f, 10, false)]
+    [InlineData(false, 0, 14.99f, true)]
+    [InlineData(false, 0, 15, false)]
+    [InlineData(false, -8.43f, 10, true)]
+    [InlineData(false, -8.4375f, 10, false)]
+    public void OnlyWhatIsOnScreenPicksOrIsPicked(bool enemyPicks, float x, float y, bool picks)
+    {
+        var spot = x == 0 ? new Vector2(0, y - 2) : new Vector2(x - (Math.Sign(x) * 2), y);
+        var enemy = arena.Enemy(enemyPicks ? "spitter" : "rotor", x, y).Dummy();
+        var defender = enemyPicks ? arena.Barrel(spot.X, spot.Y).Tough() : arena.Ranged(0, 0, 0).Dummy().health;
+        var searcher = enemyPicks ? enemy : (CharacterBase)defender.Node.Get<Ally>();
+        searcher.radiusCheck = Reach;
+        Put(enemy, new Vector2(x, y));
+        Put(defender.Node.Find<CharacterBase>(), spot);
+
+        Game.Run(0.2f);
+
+        Assert.Equal(new Vector2(x, y), enemy.Node.Position);
+        Assert.Equal(picks ? (enemyPicks ? defender : enemy.health) : null, searcher.target);
+    }
+
+    /// <summary>
     /// A fight goes on while the two stand exactly as far apart as the fighter reaches, and ends a hair beyond: for
     /// brawlers the reach is between the two health anchors, for a gunner between the two places.
     /// </summary>
@@ -128,6 +157,13 @@ public sealed class TargetingTests : IDisposable
 
     private static List<HealthBase> Around(Vector2 centre, float[] offsets, Func<Vector2, HealthBase> place) =>
         [.. offsets.Chunk(2).Select(offset => place(centre + new Vector2(offset[0], offset[1])))];
+
+    /// <summary>Puts a unit, or a barrel, anywhere, off the walkable ground too.</summary>
+    private static void Put(CharacterBase? unit, Vector2 place)
+    {
+        unit?.movement.ActiveMovement(false);
+        unit?.Node.Position = place;
+    }
 
     /// <summary>Lets the searcher look round in its own time, and says whom it chose.</summary>
     private HealthBase? Pick(CharacterBase searcher, List<HealthBase> candidates, int dead)
