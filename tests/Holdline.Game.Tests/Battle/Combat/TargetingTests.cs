@@ -58,7 +58,8 @@ public sealed class TargetingTests : IDisposable
 
     /// <summary>
     /// Only an enemy strictly inside the screen can be picked, and only such an enemy picks: one on its very edge is
-    /// out of sight, however near. The defender stands 2 below or beside the enemy, well within reach.
+    /// out of sight, however near. Seen from the battlefield, the screen's edges lie at y = 15 and x = ±8.4375. The
+    /// defender stands 2 below or beside the enemy, well within reach.
     /// </summary>
     [Theory]
     [InlineData(true, 0, 14.99f, true)]
@@ -158,7 +159,7 @@ public sealed class TargetingTests : IDisposable
     private static List<HealthBase> Around(Vector2 centre, float[] offsets, Func<Vector2, HealthBase> place) =>
         [.. offsets.Chunk(2).Select(offset => place(centre + new Vector2(offset[0], offset[1])))];
 
-    /// <summary>Puts a unit, or a barrel, anywhere, off the walkable ground too.</summary>
+    /// <summary>Puts a unit anywhere, off the walkable ground too. A barrel, which has no unit, stays where it was placed.</summary>
     private static void Put(CharacterBase? unit, Vector2 place)
     {
         unit?.movement.ActiveMovement(false);
