@@ -27,7 +27,8 @@ public class WalkingTests
 
     /// <summary>
     /// An enemy on a side road that rubs against the buildings finds its way round them when it walks right, but
-    /// walking left it keeps steering straight on; away from them it always steers straight.
+    /// walking left it keeps steering straight on; away from them it always steers straight. An agent that finds its
+    /// way is given no velocity to steer by, so <paramref name="steersX"/> 0 stands for path-finding.
     /// </summary>
     [Theory]
     [InlineData(8, 2.3f, true, -1)]
@@ -46,6 +47,7 @@ public class WalkingTests
         Assert.InRange(Math.Abs(walker.Node.Position.X), 0, Math.Abs(x) - (0.25f * walker.movement.speed));
     }
 
+    /// <summary>A unit counts as against a building while its collider touches one; the other marks on the road do not count.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
