@@ -137,6 +137,7 @@ public sealed class BossTests : IDisposable
 
     public void Dispose() => arena.Dispose();
 
-    private int Sparks(CharacterBase unit) =>
-        Game.Stage.FindAll<EffectAttack>().Count(effect => effect.IsLive && effect.Node.Position == unit.health.GetPositionHealth());
+    /// <summary>The hit effects that show on a unit's health anchor.</summary>
+    private int Sparks(CharacterBase unit) => Game.Stage.FindAll<EffectAttack>()
+        .Count(effect => effect.IsLive && effect.Node.Position == unit.health.GetPositionHealth());
 }

@@ -36,7 +36,8 @@ public sealed class PictureTests : IDisposable
             Game.Step(Tick);
             if (bobs && step <= 3)
                 health.SubHealth(1);
-            seen[MathF.Round(step * Tick, 2)] = (Rounded(render.mesh.LocalScale), Glow(render), MathF.Round(render.Node.LocalY, 3));
+            var bob = MathF.Round(render.Node.LocalY, 3);
+            seen[MathF.Round(step * Tick, 2)] = (Rounded(render.mesh.LocalScale), Glow(render), bob);
         }
 
         var (tall, wide) = squashes ? (new Vector2(0.8f, 1.2f), new Vector2(1.2f, 0.8f)) : (Vector2.One, Vector2.One);

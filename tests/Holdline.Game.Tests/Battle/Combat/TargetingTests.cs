@@ -159,7 +159,7 @@ public sealed class TargetingTests : IDisposable
     private static List<HealthBase> Around(Vector2 centre, float[] offsets, Func<Vector2, HealthBase> place) =>
         [.. offsets.Chunk(2).Select(offset => place(centre + new Vector2(offset[0], offset[1])))];
 
-    /// <summary>Puts a unit anywhere, off the walkable ground too. A barrel, which has no unit, stays where it was placed.</summary>
+    /// <summary>Puts a unit anywhere, off the walkable ground too. A barrel stays where it was placed.</summary>
     private static void Put(CharacterBase? unit, Vector2 place)
     {
         unit?.movement.ActiveMovement(false);

@@ -47,7 +47,9 @@ public class WalkingTests
         Assert.InRange(Math.Abs(walker.Node.Position.X), 0, Math.Abs(x) - (0.25f * walker.movement.speed));
     }
 
-    /// <summary>A unit counts as against a building while its collider touches one; the other marks on the road do not count.</summary>
+    /// <summary>
+    /// A unit counts as against a building while its collider touches one; the other marks on the road do not count.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -74,7 +76,9 @@ public class WalkingTests
         }
     }
 
-    /// <summary>Of two walkers that meet, the lower number pushes harder: the enemies nearest the line, and the soldiers furthest up.</summary>
+    /// <summary>
+    /// Of two walkers that meet, the lower number pushes harder: the enemies nearest the line, and the soldiers furthest up.
+    /// </summary>
     [Fact]
     public void TheEnemyFurtherDownAndTheSoldierFurtherUpHaveTheRightOfWay()
     {
@@ -90,7 +94,8 @@ public class WalkingTests
             (false, -0.6f, 49),
         ];
         var units = cases
-            .Select(CharacterBase (unit, i) => unit.IsEnemy ? arena.Enemy("walker", i - 3, unit.Y).Dummy() : arena.Ranged(0, i - 3, unit.Y).Dummy())
+            .Select(CharacterBase (unit, i) =>
+                unit.IsEnemy ? arena.Enemy("walker", i - 3, unit.Y).Dummy() : arena.Ranged(0, i - 3, unit.Y).Dummy())
             .ToList();
 
         arena.Game.Step().Step();
