@@ -22,6 +22,7 @@ public sealed class TargetingTests : IDisposable
     {
         { [0, Reach], 0, -1 },
         { [Reach, 0], 0, -1 },
+        { [-1.8f, 2.4f], 0, -1 },
         { [0, Reach + 0.01f], -1, -1 },
         { [-2, 0, 2, 0], 0, -1 },
         { [2, 0, -2, 0], 0, -1 },
