@@ -110,5 +110,34 @@ public sealed class BossTests : IDisposable
         arena.WaitForResult(GameResult.Win);
     }
 
+    /// <summary>
+    /// For 0.3 s after its coffin breaks, hits on the second boss only raise sparks; once it has climbed out, the
+    /// first hit already counts.
+    /// </summary>
+    [Fact]
+    public void TheSecondBossShrugsOffHitsOnlyJustAfterItsCoffinBreaks()
+    {
+        var boss = arena.Enemy("pharaoh", 0, 8);
+        Game.Step();
+        boss.health.Kill();
+
+        // At 0.05 s and at 0.25 s.
+        foreach (var wait in new[] { 0.05f, 0.2f })
+        {
+            Game.Run(wait);
+            var sparks = Sparks(boss);
+            boss.health.SubHealth(Shot);
+            Assert.Equal((sparks + 1, 0f, StateChar.Idle), (Sparks(boss), boss.health.GetHealth(), boss.state));
+        }
+
+        Game.RunUntil(() => boss.health.IsAlive, 3);
+        boss.health.SubHealth(Shot);
+        Assert.Equal(Shot, boss.Lost());
+    }
+
     public void Dispose() => arena.Dispose();
+
+    /// <summary>The hit effects that show on a unit's health anchor.</summary>
+    private int Sparks(CharacterBase unit) => Game.Stage.FindAll<EffectAttack>()
+        .Count(effect => effect.IsLive && effect.Node.Position == unit.health.GetPositionHealth());
 }
