@@ -110,5 +110,21 @@ public sealed class BossTests : IDisposable
         arena.WaitForResult(GameResult.Win);
     }
 
+    [Fact]
+    public void TheSecondBossBrokenOutByAHitOfNothingStillDies()
+    {
+        var boss = (BossMap2Enermy)arena.Enemy("pharaoh", 2.8f, 8);
+        Game.Step();
+        boss.health.SubHealth(0);
+        Game.RunUntil(() => boss.isBeakQuanTai && boss.state == StateChar.Run, 3);
+        Assert.Equal(boss.health.healthMax, boss.health.GetHealth());
+
+        boss.health.Kill();
+        Game.Step();
+
+        Assert.Equal(StateChar.Die, boss.state);
+        Game.RunUntil(() => !boss.Exists(), 3);
+    }
+
     public void Dispose() => arena.Dispose();
 }
