@@ -27,12 +27,22 @@ public sealed class UiSaveNotice : Component
 
     protected override void OnStart() => btnOk.Clicked += () => uiScale.Show(false);
 
+    private SaveTrouble shown;
+
     protected override void OnUpdate()
     {
-        if (uiScale.Node.Active || !reports.TryTake(out var trouble))
+        if (uiScale.Node.Active)
+        {
+            // Once the disk takes the save again, there is nothing left to tell.
+            if (reports.TryTakeWithdrawal(shown))
+                uiScale.Show(false);
+            return;
+        }
+
+        if (!reports.TryTake(out shown))
             return;
 
-        textTrouble.Term = $"Save_{trouble}";
+        textTrouble.Term = $"Save_{shown}";
         uiScale.Show(true);
     }
 }
