@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Services;
+using Holdline.Game.Lobby.Daily;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Game.Tests.Core.Services;
@@ -33,5 +34,29 @@ public sealed class SaveNoticeTests
         reports.Withdraw(SaveTrouble.WriteFailed);
         game.Run(1).Click(Close).Run(1);
         Assert.Null(game.Reachable(Close));
+    }
+
+    /// <summary>In the lobby the notice leaves Play free; over a popup it dims the popup whole, never half of it.</summary>
+    [Fact]
+    public void TheNoticeCoversNoPartOfAPopupThatStaysInReach()
+    {
+        var save = SaveSetup.AtLevel(1);
+        save.Remove("date time");
+        using var game = new GameDriver(save).WaitForScene();
+        var reports = game.Services.SaveReports;
+        game.WaitFor<UiDailyReward>().Run(1);
+
+        reports.Report(SaveTrouble.WriteFailed);
+        game.Run(1);
+        Assert.NotNull(game.Reachable(Close));
+        Assert.All(["Close", "Claim"], name => Assert.Null(game.Reachable(name)));
+
+        game.Click(Close).Run(1);
+        Assert.All(["Close", "Claim"], name => Assert.NotNull(game.Reachable(name)));
+        game.Click("Close").Run(1);
+        reports.Report(SaveTrouble.WriteFailed);
+        game.Run(1);
+        Assert.NotNull(game.Reachable(Close));
+        Assert.NotNull(game.Reachable("Play"));
     }
 }
