@@ -68,11 +68,17 @@ public sealed class UiSaveNotice : Component
         uiScale.Show(false);
     }
 
-    /// <summary>Popups come and go while the notice stands, so its place is chosen again in every frame.</summary>
+    /// <summary>
+    /// A popup may open under the notice while it keeps to the top, so this is asked in every frame. Over a popup the
+    /// notice stays where it is until it is put away, for nothing under it can be closed meanwhile.
+    /// </summary>
     private void Place()
     {
-        var isOverPopup = Stage.FindAll<Control>().Any(control =>
-            control.Node.Name == Kit.ShieldName && control.Node != cover && control.Node.IsActiveInHierarchy);
+        if (cover.Active)
+            return;
+
+        // A popup's shield covers the whole screen, and the banner, which lies above popups, keeps to the bottom.
+        var isOverPopup = Stage.Ui.ControlAt(new Vector2(1 - Screen.Width / 2f, 0))?.Node.Name == Kit.ShieldName;
         cover.Active = isOverPopup;
         uiScale.Node.LocalPosition = new Vector2(0, isOverPopup ? MiddleY : TopY);
     }
