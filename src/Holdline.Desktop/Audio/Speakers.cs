@@ -110,11 +110,14 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
     {
         try
         {
+            SoundSystemMessages.SendToLog();
             SoundEffect.Initialize();
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
-            Log.Warning($"There is no sound device; playing in silence. {e.Message}");
+            const string silence = "There is no sound device; playing in silence.";
+            Log.Warning($"{silence} {e.Message}");
+            Console.Error.WriteLine($"Holdline: {silence}");
             return null;
         }
 

@@ -14,6 +14,7 @@ internal sealed class BackgroundWriter : IDisposable
     private readonly string path;
     private readonly Action write;
     private readonly Action? onFailing;
+    private readonly Action? onWorking;
     private readonly Thread thread;
     private volatile bool isClosing;
     private int isRequested;
@@ -22,9 +23,10 @@ internal sealed class BackgroundWriter : IDisposable
     /// <param name="path">The file's name in the log.</param>
     /// <param name="write">Writes whatever is the latest by then.</param>
     /// <param name="onFailing">Called once for each spell of failures.</param>
-    public BackgroundWriter(string path, Action write, Action? onFailing = null)
+    /// <param name="onWorking">Called when a spell of failures ends in a write that succeeds.</param>
+    public BackgroundWriter(string path, Action write, Action? onFailing = null, Action? onWorking = null)
     {
-        (this.path, this.write, this.onFailing) = (path, write, onFailing);
+        (this.path, this.write, this.onFailing, this.onWorking) = (path, write, onFailing, onWorking);
         thread = new Thread(Run) { IsBackground = true, Name = Path.GetFileName(path) };
         thread.Start();
     }
@@ -62,9 +64,12 @@ internal sealed class BackgroundWriter : IDisposable
         try
         {
             write();
-            if (isFailing)
-                Log.Info($"{path} can be written again.");
+            if (!isFailing)
+                return;
+
             isFailing = false;
+            Log.Info($"{path} can be written again.");
+            onWorking?.Invoke();
         }
         catch (Exception e) when (Disk.IsFault(e))
         {

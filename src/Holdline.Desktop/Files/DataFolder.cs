@@ -11,13 +11,14 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="DataFolderException">The folder cannot be made, or another copy of the game holds it.</exception>
     public DataFolder(string? path)
     {
+        var wanted = path ?? DefaultPath;
         try
         {
-            Root = Directory.CreateDirectory(path ?? DefaultPath).FullName;
+            Root = Directory.CreateDirectory(wanted).FullName;
         }
-        catch (Exception e) when (Disk.IsFault(e) || e is ArgumentException)
+        catch (Exception e) when (Disk.IsFault(e) || e is ArgumentException or NotSupportedException)
         {
-            throw new DataFolderException($"The data folder '{path ?? DefaultPath}' cannot be used: {e.Message}", e);
+            throw new DataFolderException($"The data folder '{wanted}' cannot be used: {WhyNot(wanted, e)}.", e);
         }
 
         var lockPath = PathOf(".lock");
@@ -41,6 +42,30 @@ public sealed class DataFolder : IDisposable
         "Holdline");
 
     public string Root { get; }
+
+    /// <summary>Why a folder cannot be made, in the game's words where the cause is a common one.</summary>
+    private static string WhyNot(string path, Exception e)
+    {
+        if (string.IsNullOrWhiteSpace(path))
+            return "the name is empty";
+        if (path.Contains('\0', StringComparison.Ordinal))
+            return "the name holds a character that no folder may have";
+        if (e is PathTooLongException)
+            return "the name is too long";
+        if (e is UnauthorizedAccessException)
+            return "permission is denied";
+
+        var file = Ancestors(Path.GetFullPath(path)).FirstOrDefault(File.Exists);
+        return file == null ? e.Message.TrimEnd('.')
+            : file == Path.GetFullPath(path) ? "it is a file, not a folder"
+            : $"'{file}' is a file, not a folder";
+    }
+
+    private static IEnumerable<string> Ancestors(string path)
+    {
+        for (var folder = path; !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+            yield return folder;
+    }
 
     public string PathOf(string file) => Path.Combine(Root, file);
 

@@ -14,7 +14,12 @@ internal static class Disk
 
     /// <summary>Reads a file that holds one JSON object. Members that convert to null are left out.</summary>
     /// <exception cref="JsonException">The file holds anything else.</exception>
-    public static Dictionary<string, T> ReadObject<T>(string path, Func<JsonElement, T?> convert) where T : class
+    public static Dictionary<string, T> ReadObject<T>(string path, Func<JsonElement, T?> convert) where T : class =>
+        ReadObject(path, (_, value) => convert(value));
+
+    /// <summary>Reads a file that holds one JSON object, converting each member by its name and value.</summary>
+    /// <exception cref="JsonException">The file holds anything else.</exception>
+    public static Dictionary<string, T> ReadObject<T>(string path, Func<string, JsonElement, T?> convert) where T : class
     {
         using var file = File.OpenRead(path);
         using var document = JsonDocument.Parse(file);
@@ -23,7 +28,7 @@ internal static class Disk
             var values = new Dictionary<string, T>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (convert(member.Value) is { } value)
+                if (convert(member.Name, member.Value) is { } value)
                     values[member.Name] = value;
             }
 
@@ -39,17 +44,39 @@ internal static class Disk
     public static void Replace(string path, string? backupPath, Action<Utf8JsonWriter> write)
     {
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        try
         {
-            using (var json = new Utf8JsonWriter(file, Readable with { Indented = true }))
-                write(json);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = File.Create(temporary))
+            {
+                using (var json = new Utf8JsonWriter(file, Readable with { Indented = true }))
+                    write(json);
+                file.Flush(flushToDisk: true);
+            }
 
-        if (backupPath != null && File.Exists(path))
-            File.Replace(temporary, path, backupPath);
-        else
-            File.Move(temporary, path, overwrite: true);
+            if (backupPath != null && File.Exists(path))
+                File.Replace(temporary, path, backupPath);
+            else
+                File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (IsFault(e))
+        {
+            // A full disk leaves a part of a file, or none; either would only be in the way.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception e) when (IsFault(e))
+        {
+            // The disk that refused the file may refuse this too; the next try writes over it.
+        }
     }
 
     /// <summary>Writes a member whose value is a text or a number.</summary>

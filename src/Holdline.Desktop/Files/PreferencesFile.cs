@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Holdline.Engine;
 using Holdline.Engine.Storage;
@@ -14,15 +15,43 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
     private readonly BackgroundWriter writer;
 
     /// <summary>Damaged files that are still in their place. Nothing is saved until they are out of harm's way.</summary>
-    private readonly Queue<string> damaged = new();
+    private readonly ConcurrentQueue<string> damaged = new();
 
     private volatile IReadOnlyDictionary<string, object> latest;
+
+    /// <summary>The file that the values were loaded from, if any.</summary>
+    private string? source;
+
+    private bool isMendedOnLoad;
+    private bool isSetAside;
 
     public PreferencesFile(string path, SaveReports reports)
     {
         (this.path, backupPath, this.reports) = (path, path + ".bak", reports);
-        writer = new BackgroundWriter(path, Write, () => reports.Report(SaveTrouble.WriteFailed));
+        writer = new BackgroundWriter(
+            path, Write, () => reports.Report(SaveTrouble.WriteFailed), () => reports.Withdraw(SaveTrouble.WriteFailed));
         latest = Read(path) ?? Recover();
+        if (isMendedOnLoad)
+            SetAside();
+    }
+
+    /// <summary>The preference that a saved value stands for, and whether it had to be put right to be one.</summary>
+    private static object? ToPreference(JsonElement value, out bool isMended)
+    {
+        isMended = false;
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.String:
+                return value.GetString();
+            case JsonValueKind.Number when value.TryGetInt32(out var number):
+                return number;
+        }
+
+        // A whole number beyond the range reads as the nearest that there is; anything else as nothing.
+        isMended = true;
+        return value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var real) && double.IsInteger(real)
+            ? int.CreateSaturating(real)
+            : null;
     }
 
     public IReadOnlyDictionary<string, object> Load() => latest;
@@ -33,21 +62,45 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
         writer.Request();
     }
 
+    public void SetAside()
+    {
+        if (isSetAside)
+            return;
+
+        isSetAside = true;
+        reports.Report(SaveTrouble.Mended);
+        if (source != null && !damaged.Contains(source))
+            damaged.Enqueue(source);
+        writer.Request();
+    }
+
     /// <summary>Returns once the last snapshot is on the disk, or the disk has refused it.</summary>
     public void Dispose() => writer.Dispose();
-
-    private static object? ToPreference(JsonElement value) => value.ValueKind switch
-    {
-        JsonValueKind.String => value.GetString(),
-        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
-        _ => null,
-    };
 
     private Dictionary<string, object>? Read(string file)
     {
         try
         {
-            return File.Exists(file) ? Disk.ReadObject(file, ToPreference) : null;
+            if (!File.Exists(file))
+                return null;
+
+            var mended = new List<string>();
+            var values = Disk.ReadObject(file, (name, value) =>
+            {
+                var preference = ToPreference(value, out var isMended);
+                if (isMended)
+                    mended.Add($"{name}: {value.GetRawText()}");
+                return preference;
+            });
+
+            source = file;
+            if (mended.Count > 0)
+            {
+                Log.Warning($"{file} holds values that no preference can: {string.Join(", ", mended)}.");
+                isMendedOnLoad = true;
+            }
+
+            return values;
         }
         catch (Exception e) when (e is JsonException || Disk.IsFault(e))
         {
@@ -78,7 +131,7 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
                 Log.Warning($"{file} is kept as {aside}.");
             }
 
-            damaged.Dequeue();
+            damaged.TryDequeue(out _);
         }
     }
 

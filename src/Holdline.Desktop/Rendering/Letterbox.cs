@@ -23,10 +23,18 @@ public readonly struct Letterbox
 
     public Vector2 ToScreen(Vector2 windowPoint) => (windowPoint - center) / new Vector2(Density, -Density);
 
+    /// <summary>
+    /// The pixels that a shape filling the area would colour: those whose centres lie inside it, an edge through a
+    /// centre counting on the top and left sides only. When the screen's width is not a whole number of pixels, its
+    /// sides cross the middle of a column, which a clip rounded either way would show half drawn.
+    /// </summary>
     internal Rectangle PixelsOf(Rect area)
     {
         var inWindow = area.Intersect(Screen.Bounds).Transformed(ToWindow);
-        var (min, max) = (Vector2.Round(inWindow.Min), Vector2.Round(inWindow.Max));
+        var half = new Vector2(0.5f);
+        var (min, max) = (Ceiling(inWindow.Min - half), Ceiling(inWindow.Max - half));
         return new Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
+
+    private static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
 }

@@ -5,7 +5,12 @@ public sealed class MemoryPreferenceStore(IReadOnlyDictionary<string, object>? v
 {
     private IReadOnlyDictionary<string, object> saved = values ?? new Dictionary<string, object>();
 
+    /// <summary>How often the values were found to need mending.</summary>
+    public int SetAsideCount { get; private set; }
+
     public IReadOnlyDictionary<string, object> Load() => saved;
 
     public void Save(IReadOnlyDictionary<string, object> snapshot) => saved = snapshot;
+
+    public void SetAside() => SetAsideCount++;
 }

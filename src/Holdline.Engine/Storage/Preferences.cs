@@ -5,6 +5,7 @@ public sealed class Preferences(IPreferenceStore store)
 {
     private readonly Dictionary<string, object> values = new(store.Load());
     private bool changed;
+    private bool isSetAside;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -15,6 +16,18 @@ public sealed class Preferences(IPreferenceStore store)
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
+    /// <summary>Some values as loaded could not be used and were put right: the store keeps them as they were, once.</summary>
+    public void SetAsideAsFound()
+    {
+        if (isSetAside)
+            return;
+
+        isSetAside = true;
+        store.SetAside();
+    }
 
     /// <summary>Saves all changes since the last commit as one, so that a purchase is never half saved.</summary>
     public void Commit()

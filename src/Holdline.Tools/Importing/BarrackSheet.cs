@@ -10,7 +10,7 @@ public static class BarrackSheet
     private const int MostPacks = 1000;
 
     public static List<List<DataClassPack>> Read(Sheet sheet, TypeAlly kind) =>
-        [.. sheet.DataRows.TakeWhile(row => sheet.Has(row, Class)).Select(row => ReadClass(sheet, row, kind))];
+        [.. sheet.RowsUntilEmpty(Class).Select(row => ReadClass(sheet, row, kind))];
 
     private static List<DataClassPack> ReadClass(Sheet sheet, int row, TypeAlly kind)
     {

@@ -19,6 +19,27 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
 
     public bool IsEdited { get; private set; }
 
+    /// <summary>
+    /// The rows below the header down to the first whose cell in a column is empty, which ends the data. Only blank
+    /// rows may follow it, for a row of data below the end would be lost without a word.
+    /// </summary>
+    /// <exception cref="SheetException">A row of data lies below the end.</exception>
+    public IEnumerable<int> RowsUntilEmpty(int column)
+    {
+        var end = DataRows.FirstOrDefault(row => !Has(row, column), rows.Count);
+        var stray = DataRows.Skip(end).FirstOrDefault(row => !IsBlank(row), -1);
+        if (stray < 0)
+            return Enumerable.Range(1, end - 1);
+
+        throw IsBlank(end)
+            ? new SheetException($"{Path}: row {end + 1} is blank, which ends the sheet, but row {stray + 1} below it "
+                + "holds data; delete the blank row")
+            : Error(end, column, $"the cell is empty, which ends the sheet, but row {stray + 1} below it holds data; "
+                + "fill the cell in, or delete the row");
+    }
+
+    public bool IsBlank(int row) => row >= rows.Count || rows[row].TrueForAll(string.IsNullOrWhiteSpace);
+
     public bool Has(int row, int column) => Text(row, column).Length > 0;
 
     public string Text(int row, int column) => row < rows.Count && column < rows[row].Count ? rows[row][column].Trim() : "";

@@ -21,8 +21,7 @@ public sealed class SpawnSheet(Sheet sheet)
     {
         var levels = new List<List<int>>();
         var lastNumber = 0;
-        var row = 1;
-        for (; sheet.Has(row, Turn); row++)
+        foreach (var row in sheet.RowsUntilEmpty(Turn))
         {
             if (!sheet.Has(row, Level))
             {
@@ -43,8 +42,6 @@ public sealed class SpawnSheet(Sheet sheet)
             levels.Add([row]);
         }
 
-        if (row < sheet.RowCount)
-            warnings.Add(sheet.Describe(row, Turn, "the empty cell ends the levels; all rows from here on are ignored"));
         return levels;
     }
 

@@ -15,12 +15,19 @@ public sealed class DataFolderTests
         new DataFolder(path).Dispose();
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeIsNamed()
+    [Theory]
+    [InlineData(null, "The data folder '' cannot be used: the name is empty.")]
+    [InlineData("file", "The data folder '{root}/file' cannot be used: it is a file, not a folder.")]
+    [InlineData("file/data", "The data folder '{root}/file/data' cannot be used: '{root}/file' is a file, not a folder.")]
+    [InlineData("a\0b", "The data folder '{root}/a\0b' cannot be used: the name holds a character that no folder may have.")]
+    public void AFolderThatCannotBeMadeIsNamedInOneLine(string? path, string message)
     {
         using var scratch = new ScratchFolder();
         File.WriteAllText(scratch["file"], "");
 
-        Assert.Contains(scratch["file"], Assert.Throws<DataFolderException>(() => new DataFolder(scratch["file"])).Message);
+        var error = Assert.Throws<DataFolderException>(() => new DataFolder(path == null ? "" : scratch[path]));
+
+        Assert.Equal(message.Replace("{root}", scratch.Root, StringComparison.Ordinal), error.Message);
     }
+
 }

@@ -74,15 +74,39 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void ValuesOfTheWrongTypeReadAsTheirDefaultsAndSpoilNoOthers()
+    public void ValuesThatNoPreferenceHoldsAreMendedAndTheFileIsKeptAsFoundOnce()
     {
-        File.WriteAllText(SavePath, """{"a": 1.5, "b": true, "c": null, "d": [1], "e": 99999999999, "f": "7", "Gold": 8}""");
-        using var store = Open();
-        var preferences = new Preferences(store);
+        const string found = """{"a": 1.5, "b": true, "c": null, "d": [1], "e": 1e12, "f": -99999999999, "g": "7", "Gold": 8}""";
+        File.WriteAllText(SavePath, found);
+        using (var store = Open())
+        {
+            var preferences = new Preferences(store);
+            Assert.All("abcdg", key => Assert.Equal(-1, preferences.GetInt($"{key}", -1)));
+            Assert.Equal((int.MaxValue, int.MinValue, 8), (preferences.GetInt("e"), preferences.GetInt("f"), preferences.GetInt("Gold")));
 
-        Assert.All("abcdef", key => Assert.Equal(-1, preferences.GetInt($"{key}", -1)));
-        Assert.Equal(8, preferences.GetInt("Gold"));
+            // The game finds more to mend in the same values; that is still one file kept and one notice.
+            preferences.SetInt("Gold", 0);
+            preferences.SetAsideAsFound();
+            preferences.Commit();
+        }
+
+        Assert.Equal([SaveTrouble.Mended], Troubles());
+        Assert.Equal(found, File.ReadAllText(folder["preferences.json.damaged-1"]));
+        Assert.Equal(0, Load()["Gold"]);
         Assert.Empty(Troubles());
+        Assert.Single(Directory.GetFiles(folder.Root, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void ASaveMendedByTheGameAloneIsKeptAsFoundEvenIfNothingElseChanges()
+    {
+        SaveGold(-4);
+        using (var store = Open())
+            new Preferences(store).SetAsideAsFound();
+
+        Assert.Equal([SaveTrouble.Mended], Troubles());
+        Assert.Contains("\"Gold\": -4", File.ReadAllText(folder["preferences.json.damaged-1"]));
+        Assert.Equal(-4, Load()["Gold"]);
     }
 
     [Fact]
@@ -98,8 +122,23 @@ public sealed class PreferencesFileTests : IDisposable
 
         obstacle.Delete();
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath + ".bak") && Load()["Gold"] is 3, Patience));
+        Assert.True(SpinWait.SpinUntil(() => reports.TryTakeWithdrawal(SaveTrouble.WriteFailed), Patience));
+        Assert.True(File.Exists(SavePath + ".bak") && Load()["Gold"] is 3);
         Assert.Empty(Troubles());
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesNoPartOfAFileBehind()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath);
+        using (var store = Open())
+        {
+            store.Save(Gold(2));
+            Assert.True(SpinWait.SpinUntil(() => reports.TryTake(out var trouble) && trouble == SaveTrouble.WriteFailed, Patience));
+        }
+
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(folder.Root));
+        obstacle.Delete();
     }
 
     /// <summary>Whatever a reader can find in the folder is what a killed process would leave behind.</summary>

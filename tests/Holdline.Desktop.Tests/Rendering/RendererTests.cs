@@ -3,6 +3,7 @@ using Holdline.Engine.Drawing;
 using Holdline.Engine.Scenes;
 using Holdline.Engine.Storage;
 using Holdline.Engine.Ui;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace Holdline.Desktop.Tests.Rendering;
@@ -28,6 +29,29 @@ public sealed class RendererTests(RenderFixture fixture) : IClassFixture<RenderF
         Assert.Equal(new SKColor(200, 0, 0), At(picture, -25, 0));
         Assert.Equal([Red, backdrop], new[] { At(picture, 520, 0), At(picture, 560, 0) });
         Assert.Equal([Blue, backdrop], new[] { At(picture, 25, -525), At(picture, 25, -475) });
+    });
+
+    /// <summary>In a window of 1920 x 1080 the screen's sides fall in the middle of pixel columns.</summary>
+    [LinuxFact]
+    public void WhatCoversTheScreenCoversEveryColumnThatShowsIt() => fixture.Run((stage, darkroom) =>
+    {
+        Put(stage, new SpriteRenderer("halves"), 0, 0).LocalScale = new Vector2(30);
+        Put(stage, new Image("frame"), 0, 0, Engine.Drawing.Screen.Width, Engine.Drawing.Screen.Height);
+
+        var row = new int[1920];
+        var device = darkroom.Device;
+        var before = device.GetRenderTargets();
+        using (var wide = new RenderTarget2D(device, row.Length, 1080))
+        {
+            device.SetRenderTarget(wide);
+            darkroom.Expose(stage);
+            wide.GetData(0, new Microsoft.Xna.Framework.Rectangle(0, 540, row.Length, 1), row, 0, row.Length);
+            device.SetRenderTargets(before);
+        }
+
+        var colors = row.Select(pixel => new SKColor((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16))).ToList();
+        Assert.DoesNotContain(Blue, colors);
+        Assert.Equal((656, 1262), (colors.IndexOf(Red), colors.LastIndexOf(Red)));
     });
 
     [LinuxFact]

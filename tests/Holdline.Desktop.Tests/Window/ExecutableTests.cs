@@ -53,6 +53,28 @@ public sealed class ExecutableTests : IDisposable
             using var game = new GameProcess(display, ["--data-dir", folder, .. options]);
             AssertRefuses(game, says);
         }
+
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        foreach (var (dataDir, says) in new[] { ("", "the name is empty"), (Path.Combine(folder, "file"), "it is a file") })
+        {
+            using var game = new GameProcess(null, ["--data-dir", dataDir]);
+            AssertRefuses(game, $"cannot be used: {says}");
+        }
+    }
+
+    [LinuxFact]
+    public void WithoutASoundCardItSaysSoInOneLineOfItsOwn()
+    {
+        // The sound system looks for a card of that name, and on finding none has much to say.
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(
+            new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "alsa", ["ALSA_CARD"] = "none" }, screen.Display, "--data-dir", folder);
+        game.WaitUntil("the first frame", () => Holds("logs/holdline.log", "First frame"));
+        game.WaitUntil("the sound device", () => Holds("logs/holdline.log", "sound device"));
+
+        game.Terminate();
+
+        Assert.Equal((0, "Holdline: There is no sound device; playing in silence."), game.WaitForExit());
     }
 
     private static void AssertRefuses(GameProcess game, string says)

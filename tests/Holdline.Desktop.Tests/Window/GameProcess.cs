@@ -11,10 +11,18 @@ internal sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
     private readonly string? display;
+    private readonly Dictionary<string, string?> environment;
 
     public GameProcess(string? display, params string[] arguments)
+        : this([], display, arguments)
+    {
+    }
+
+    /// <param name="environment">Settings of the environment beyond the display's; the sound card is none unless set.</param>
+    public GameProcess(Dictionary<string, string?> environment, string? display, params string[] arguments)
     {
         this.display = display;
+        this.environment = environment;
         var executable = Environment.GetEnvironmentVariable("HOLDLINE_EXECUTABLE");
         process = Start(executable ?? Path.Combine(AppContext.BaseDirectory, "Holdline"), arguments);
         errors = process.StandardError.ReadToEndAsync();
@@ -52,11 +60,17 @@ internal sealed class GameProcess : IDisposable
         process.Dispose();
     }
 
-    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    private Process Start(string program, string[] arguments)
     {
-        WorkingDirectory = Path.GetTempPath(),
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
-    })!;
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 }

@@ -98,6 +98,24 @@ public sealed class CheckTests
         Assert.Matches("^data/game.json: line .*\"NumberCheckConfigLevel\": 7.*import$", Assert.Single(problems));
     }
 
+    [Fact]
+    public void RecordsThatLackLevelsOfTheSheetAreCaught()
+    {
+        using var content = new ScratchContent();
+        var design = DesignData.Load(content.Folder);
+        design.Game.DataLevels.RemoveRange(1, 59);
+        var lines = File.ReadAllLines(content.SheetPath("spawns")).ToList();
+        lines.Insert(lines.FindIndex(line => line.StartsWith("2,", StringComparison.Ordinal)), "");
+        File.WriteAllLines(content.SheetPath("spawns"), lines);
+
+        var problems = new Inspection(content.Folder, design).Run(new SheetRule());
+
+        Assert.Contains(problems, problem => problem.StartsWith("data/game.json: holds 1 levels, but", StringComparison.Ordinal)
+            && problem.EndsWith("spawns.csv numbers 60; mend the sheet and run ./tool import", StringComparison.Ordinal));
+        Assert.Contains(problems, problem => problem.Contains("spawns.csv: row ", StringComparison.Ordinal)
+            && problem.Contains(" is blank, which ends the sheet", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("spin", """{ "dataEachElementSpins": [{ "rates": 1 }] }""", "rates")]
     [InlineData("spin", """{ "dataEachElementSpins": [null] }""", "dataEachElementSpins")]

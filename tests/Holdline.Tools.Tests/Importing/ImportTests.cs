@@ -21,7 +21,7 @@ public sealed class ImportTests : IDisposable
             "1,999,999,3,1,1,0,1,5,5,1,1,0",
             "2,160,10,1,2,0,2,1,200,4,2,2,0",
             "",
-            "3,160,10,1,1,0,0,1,5,5,1,0,0");
+            " , ,");
         content.SetRows("maps", "1,tokyo,special2,5,-4,90");
 
         var levels = content.Imported().Game.DataLevels;
@@ -38,7 +38,7 @@ public sealed class ImportTests : IDisposable
         Assert.Equal(TypeMap.Tokyo, levels[0].DataMap.TypeMap);
         Assert.Equal((TypeSpecialObject.special2, new Vector2(5, -4)), (special.specialObj, special.Position));
         Assert.Equal(90, special.Degrees, 0.01f);
-        Assert.Matches(@"row 4, column A.*ignored(.|\n)*row 6, column D.*ignored", content.Import().Errors);
+        Assert.Matches(@"^warning: .*spawns.csv: row 4, column A \(Level\): the row is ignored[^\n]*\n$", content.Import().Errors);
     }
 
     [Fact]
@@ -107,6 +107,9 @@ public sealed class ImportTests : IDisposable
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6.5,6,1,0,0", "row 2, column I (Number): \"6.5\" is not a whole number")]
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6,0,1,0,0", "row 2, column J (Sharing enemies): more than zero")]
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,0,0,0", "row 2, column K (Shape): unknown shape 0")]
+    [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,1,0,0\n\n2,150,100,1,1,2,0,1,6,6,1,0,0", "row 3 is blank, which ends the sheet, but row 4")]
+    [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,1,0,0\n2,150,100,,1,2\n\n,,,1,1", "row 3, column D (Turn): the cell is empty, which ends the sheet, but row 5")]
+    [InlineData("barrack-melee", "1,0,0,1,0,0,1,Baton\n,,,,\n2,1,3,1.5,0,0,1,Fists", "row 3 is blank, which ends the sheet, but row 4")]
     [InlineData("maps", "1,Atlantis", "row 2, column B (Setting): unknown setting")]
     [InlineData("upgrades", "0,Barrel,,,15,1.2", "row 3, column E (First price): the cell is empty")]
     [InlineData("barrack-ranged", null, "the sheet is missing")]

@@ -13,6 +13,12 @@ internal sealed class TextLayout
     private const string NeverFirst = "、。，．・：；？！ー…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
     private const string NeverLast = "（「『【(";
 
+    /// <summary>A last line narrower than this share of the room is a scrap.</summary>
+    private const float ShortestLastLine = 0.25f;
+
+    /// <summary>How closely the narrowest room is sought, as a share of the font size.</summary>
+    private const float BalanceStep = 0.05f;
+
     public TextLayout(TextRun run)
     {
         Margin = run.IsOutlined ? OutlineWidth : 0;
@@ -23,7 +29,7 @@ internal sealed class TextLayout
         for (FontSize = run.FontSize; ; FontSize *= 0.96f)
         {
             var room = run.Wraps ? run.Box.X / FontSize - 2 * Margin : float.MaxValue;
-            Lines = [.. paragraphs.SelectMany(paragraph => Wrap(paragraph, room))];
+            Lines = [.. paragraphs.SelectMany(paragraph => Balanced(paragraph, room))];
             var size = new Vector2(Lines.Max(WidthOf), (Lines.Count - 1) * LineHeight + 1) + new Vector2(2 * Margin);
             var largest = Math.Min(run.Box.X / size.X, run.Box.Y / size.Y);
             if (largest >= FontSize || !run.Wraps || FontSize < 1)
@@ -43,6 +49,29 @@ internal sealed class TextLayout
     public List<Glyph[]> Lines { get; }
 
     public static float WidthOf(Glyph[] line) => line.Sum(glyph => glyph.Advance);
+
+    /// <summary>
+    /// The lines of a paragraph. One whose last line would be a scrap, such as a lone syllable and its full stop, is
+    /// wrapped as narrow as it goes in as many lines, so that they come out of much the same length.
+    /// </summary>
+    private static List<Glyph[]> Balanced(Glyph[] text, float room)
+    {
+        var lines = Wrap(text, room).ToList();
+        if (lines.Count < 2 || WidthOf(lines[^1]) >= room * ShortestLastLine)
+            return lines;
+
+        var (narrow, wide) = (room / 2, room);
+        while (wide - narrow > BalanceStep)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Wrap(text, middle).Count() == lines.Count)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        return [.. Wrap(text, wide)];
+    }
 
     private static IEnumerable<Glyph[]> Wrap(Glyph[] text, float room)
     {
@@ -66,7 +95,11 @@ internal sealed class TextLayout
 
     private static bool MayBreak(Glyph before, Glyph after) => before.IsSpace || after.IsSpace
         ? !after.IsSpace
-        : (IsUnspaced(before) || IsUnspaced(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before);
+        : (IsUnspaced(before) || IsUnspaced(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)
+            && !(IsKatakana(before) && IsKatakana(after));
+
+    /// <summary>A run of katakana is one borrowed word, and stays whole on its line.</summary>
+    private static bool IsKatakana(Glyph glyph) => glyph.Character.Value is (>= 0x30a0 and <= 0x30ff) or (>= 0xff66 and <= 0xff9f);
 
     /// <summary>Kana, ideographs and their punctuation; Korean has spaces, and breaks at them.</summary>
     private static bool IsUnspaced(Glyph glyph) =>

@@ -5,8 +5,11 @@ public sealed class HealthBoss2 : HealthBoss
 {
     private const float GraceSeconds = 0.3f;
 
-    private int numberHealth = 2;
+    private bool isLastLife;
     private bool canSubHealth = true;
+
+    /// <summary>The coffin has broken, whatever broke it: the next time the health runs out, the boss dies.</summary>
+    public void EndFirstLife() => isLastLife = true;
 
     public override void SubHealth(float number, string mess = "")
     {
@@ -18,12 +21,13 @@ public sealed class HealthBoss2 : HealthBoss
 
     protected override void OnEmptied(float number)
     {
-        if (--numberHealth == 0)
+        if (isLastLife)
         {
             base.OnEmptied(number);
             return;
         }
 
+        isLastLife = true;
         StartRoutine(WaitAppear());
         character.OnGetHit(0, false);
     }

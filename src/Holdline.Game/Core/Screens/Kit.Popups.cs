@@ -2,10 +2,13 @@ namespace Holdline.Game.Core.Screens;
 
 public static partial class Kit
 {
+    /// <summary>The name of every shield's node, by which screens tell that something stands over the rest.</summary>
+    public const string ShieldName = "Shield";
+
     /// <summary>An unseen sheet over the whole screen that keeps presses from what lies under it.</summary>
     public static Node Shield(this Node parent)
     {
-        var shield = parent.Box("Shield", 0, 0, Screen.Width, Screen.Height);
+        var shield = parent.Box(ShieldName, 0, 0, Screen.Width, Screen.Height);
         shield.Add(new Control());
         return shield;
     }

@@ -1,3 +1,4 @@
+using Holdline.Game.Core.Records;
 using Holdline.Tools.Importing;
 
 namespace Holdline.Tools.Checking.Rules;
@@ -8,12 +9,37 @@ public sealed class SheetRule : IRule
     public void Check(Inspection inspection)
     {
         var content = inspection.Content;
+        var folder = new SheetFolder(content.PathOf(SheetFolder.InContent));
+        CountLevels(inspection, folder);
         try
         {
-            var records = ToolReadSheet.Read(new SheetFolder(content.PathOf(SheetFolder.InContent)), content);
+            var records = ToolReadSheet.Read(folder, content);
             inspection.Problems.AddRange(records.Warnings);
             foreach (var (file, text) in records.ToFiles())
                 Compare(inspection, file, Lines(content.ReadText(file)), Lines(text));
+        }
+        catch (SheetException e)
+        {
+            inspection.Problems.Add(e.Message);
+        }
+    }
+
+    /// <summary>
+    /// Every level that the spawn sheet numbers must be in the records. This is counted apart from the import, so that
+    /// no way of reading the sheet can make levels go missing unseen.
+    /// </summary>
+    private static void CountLevels(Inspection inspection, SheetFolder folder)
+    {
+        try
+        {
+            var sheet = folder[SpawnSheet.Name];
+            var numbers = sheet.DataRows.Select(row => sheet.Text(row, SpawnSheet.Level)).Where(text => text.Length > 0);
+            var (inSheet, inRecords) = (numbers.Distinct().Count(), inspection.Design.Game.DataLevels.Count);
+            if (inRecords < inSheet)
+            {
+                inspection.Problems.Add(
+                    $"{DataFiles.Game}: holds {inRecords} levels, but {sheet.Path} numbers {inSheet}; mend the sheet and run ./tool import");
+            }
         }
         catch (SheetException e)
         {

@@ -135,6 +135,22 @@ public sealed class BossTests : IDisposable
         Assert.Equal(Shot, boss.Lost());
     }
 
+    [Fact]
+    public void TheSecondBossBrokenOutByAHitOfNothingStillDies()
+    {
+        var boss = (BossMap2Enermy)arena.Enemy("pharaoh", 2.8f, 8);
+        Game.Step();
+        boss.health.SubHealth(0);
+        Game.RunUntil(() => boss.isBeakQuanTai && boss.state == StateChar.Run, 3);
+        Assert.Equal(boss.health.healthMax, boss.health.GetHealth());
+
+        boss.health.Kill();
+        Game.Step();
+
+        Assert.Equal(StateChar.Die, boss.state);
+        Game.RunUntil(() => !boss.Exists(), 3);
+    }
+
     public void Dispose() => arena.Dispose();
 
     /// <summary>The hit effects that show on a unit's health anchor.</summary>

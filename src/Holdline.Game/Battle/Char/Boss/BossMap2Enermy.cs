@@ -54,6 +54,7 @@ public sealed class BossMap2Enermy(UnitParts parts, WeaponBase summon) : BossEne
         ChangeState(StateChar.Idle);
         movement.StopMove();
         isBeakQuanTai = true;
+        (health as HealthBoss2)?.EndFirstLife();
         colli.Enabled = agent.IgnoresObstacles = false;
         Animation.OnBreakQuanTai(false, FinishClimbingOut);
     }

@@ -9,6 +9,9 @@ public enum SaveTrouble
     /// <summary>The save was damaged and had no sound backup, so the game starts anew.</summary>
     Lost,
 
+    /// <summary>The save held values that the game cannot use; they were put right, and the file was kept as found.</summary>
+    Mended,
+
     /// <summary>The save cannot be written for now.</summary>
     WriteFailed,
 }
