@@ -1,12 +1,14 @@
 using Holdline.Engine;
 using Holdline.Engine.Scenes;
 using Holdline.Engine.Ui;
+using Holdline.Game.Core.Screens;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Playtesting;
 
 /// <summary>The robot's hand on the pointer: as slow as a person's, and no steadier.</summary>
-public sealed class Hand(GameDriver game, int seed)
+/// <param name="readSeconds">How long the player reads each new hint or popup before it does what that asks.</param>
+public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
 {
     /// <summary>Battlefield units a second.</summary>
     private const float DragSpeed = 12;
@@ -16,6 +18,8 @@ public sealed class Hand(GameDriver game, int seed)
         ["CloseAdvert", "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
 
     private readonly Dice dice = new(seed);
+    private readonly HashSet<Component> read = [];
+    private Node? lastExitRead;
 
     /// <summary>Takes the time that a person needs to look and to bring the pointer over.</summary>
     public void Pause() => game.Run(dice.Range(0.25f, 0.5f));
@@ -32,7 +36,38 @@ public sealed class Hand(GameDriver game, int seed)
     }
 
     /// <summary>Closes the popup or result screen that is on top, and says whether there was one.</summary>
-    public bool Dismiss() => Exits.Any(TryClick);
+    public bool Dismiss() => Exits.Any(exit =>
+    {
+        ReadBefore(exit);
+        return TryClick(exit);
+    });
+
+    /// <summary>
+    /// Takes in the hints that have come up since the last look, in real time and with them on the screen, and says
+    /// whether there were any. A hint that goes and comes back is read again.
+    /// </summary>
+    public bool ReadHints()
+    {
+        var live = game.Stage.FindAll<HandHint>().Where(hint => hint.IsLive).ToList<Component>();
+        read.IntersectWith(live);
+        if (readSeconds <= 0 || !live.Exists(read.Add))
+            return false;
+
+        live.ForEach(hint => read.Add(hint));
+        game.Run(readSeconds);
+        return true;
+    }
+
+    /// <summary>An advert is not read: waiting it out would earn its reward.</summary>
+    private void ReadBefore(string exit)
+    {
+        if (readSeconds <= 0 || exit == "CloseAdvert" || game.Reachable(exit) is not Button { Enabled: true } button ||
+            button.Node == lastExitRead)
+            return;
+
+        lastExitRead = button.Node;
+        game.Run(readSeconds);
+    }
 
     /// <summary>Drags along a row of the battlefield.</summary>
     public void Drag(float fromX, float toX, float y)

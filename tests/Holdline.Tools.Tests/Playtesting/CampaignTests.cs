@@ -32,6 +32,21 @@ public sealed class CampaignTests
         Assert.Equal(2, beyond.LevelsWon);
     }
 
+    [Fact]
+    public void APlayerWhoReadsEveryHintWinsTheFirstLevelsAndLosesAtMostOnceMoreThanOneWhoActsAtOnce()
+    {
+        const int Levels = 10;
+        using var readingGame = new GameDriver();
+        var reader = new Robot(readingGame, Player.Reader).PlayTo(Levels);
+        using var hastyGame = new GameDriver();
+        var hasty = new Robot(hastyGame, Player.Sensible).PlayTo(Levels);
+
+        Assert.Empty(reader.Errors);
+        Assert.Equal(Levels, reader.LevelsWon);
+        Assert.All(reader.Levels.Take(3), level => Assert.Equal(1, level.Attempts));
+        Assert.InRange(reader.Losses, 0, hasty.Losses + 1);
+    }
+
     [Theory]
     [InlineData(false, null, 5, 18)]
     [InlineData(true, TypeAlly.Barel, 0, 0)]
