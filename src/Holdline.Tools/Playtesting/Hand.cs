@@ -14,8 +14,10 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     private const float DragSpeed = 12;
 
     /// <summary>The ways out of whatever is in the way, the best first. None of them asks for an advert or money.</summary>
+    private const string AdvertExit = "CloseAdvert";
+
     private static readonly string[] Exits =
-        ["CloseAdvert", "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
+        [AdvertExit, "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
 
     private readonly Dice dice = new(seed);
     private readonly HashSet<Component> read = [];
@@ -24,22 +26,14 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     /// <summary>Takes the time that a person needs to look and to bring the pointer over.</summary>
     public void Pause() => game.Run(dice.Range(0.25f, 0.5f));
 
-    /// <summary>Clicks a control if a player could, and says whether it did.</summary>
-    public bool TryClick(string path)
-    {
-        if (game.Reachable(path) is not Button { Enabled: true } button)
-            return false;
-
-        game.Tap(button.Node.Position);
-        Pause();
-        return true;
-    }
+    /// <summary>Clicks a control if a player could, and says whether it did. A reader first reads any new hint.</summary>
+    public bool TryClick(string path) => TryClick(path, reads: true);
 
     /// <summary>Closes the popup or result screen that is on top, and says whether there was one.</summary>
     public bool Dismiss() => Exits.Any(exit =>
     {
         ReadBefore(exit);
-        return TryClick(exit);
+        return TryClick(exit, reads: exit != AdvertExit);
     });
 
     /// <summary>
@@ -50,10 +44,12 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     {
         var live = game.Stage.FindAll<HandHint>().Where(hint => hint.IsLive).ToList<Component>();
         read.IntersectWith(live);
-        if (readSeconds <= 0 || !live.Exists(read.Add))
+        var isAnyNew = false;
+        foreach (var hint in live)
+            isAnyNew |= read.Add(hint);
+        if (readSeconds <= 0 || !isAnyNew)
             return false;
 
-        live.ForEach(hint => read.Add(hint));
         game.Run(readSeconds);
         return true;
     }
@@ -61,12 +57,27 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     /// <summary>An advert is not read: waiting it out would earn its reward.</summary>
     private void ReadBefore(string exit)
     {
-        if (readSeconds <= 0 || exit == "CloseAdvert" || game.Reachable(exit) is not Button { Enabled: true } button ||
+        if (readSeconds <= 0 || exit == AdvertExit || game.Reachable(exit) is not Button { Enabled: true } button ||
             button.Node == lastExitRead)
             return;
 
         lastExitRead = button.Node;
         game.Run(readSeconds);
+    }
+
+    private bool TryClick(string path, bool reads)
+    {
+        if (game.Reachable(path) is not Button { Enabled: true })
+            return false;
+
+        if (reads)
+            ReadHints();
+        if (game.Reachable(path) is not Button { Enabled: true } button)
+            return false;
+
+        game.Tap(button.Node.Position);
+        Pause();
+        return true;
     }
 
     /// <summary>Drags along a row of the battlefield.</summary>

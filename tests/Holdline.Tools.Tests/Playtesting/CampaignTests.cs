@@ -36,10 +36,12 @@ public sealed class CampaignTests
     public void APlayerWhoReadsEveryHintWinsTheFirstLevelsAndLosesAtMostOnceMoreThanOneWhoActsAtOnce()
     {
         const int Levels = 10;
-        using var readingGame = new GameDriver();
-        var reader = new Robot(readingGame, Player.Reader).PlayTo(Levels);
-        using var hastyGame = new GameDriver();
-        var hasty = new Robot(hastyGame, Player.Sensible).PlayTo(Levels);
+        // On this seed a reader whose slow motion ends too soon loses the first level.
+        const int Seed = 3;
+        using var readingGame = new GameDriver(seed: Seed);
+        var reader = new Robot(readingGame, Player.Reader, Seed).PlayTo(Levels);
+        using var hastyGame = new GameDriver(seed: Seed);
+        var hasty = new Robot(hastyGame, Player.Sensible, Seed).PlayTo(Levels);
 
         Assert.Empty(reader.Errors);
         Assert.Equal(Levels, reader.LevelsWon);
