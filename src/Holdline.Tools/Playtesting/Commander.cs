@@ -40,6 +40,9 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
 
     private void Act(LevelManagerMainGame level, BattleView view, bool usesItems)
     {
+        if (hand.ReadHints())
+            return;
+
         var isCovered = game.Stage.Ui.ControlAt(Vector2.Zero) is not SqawnSystem;
         var isPaused = game.Stage.Time.IsPaused;
         if (((isCovered || isPaused) && hand.Dismiss()) || !player.Fights)
@@ -53,8 +56,10 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
             return;
 
         var isChosen = level.uiManagerMainGame.uiChooseChar.elementUiChooseChars[(int)stroke.Kind].isChoosing;
-        if (isChosen || hand.TryClick($"BattleBar/{stroke.Kind}"))
-            hand.Drag(stroke.FromX, stroke.ToX, stroke.Y);
+        if (!isChosen && (!hand.TryClick($"BattleBar/{stroke.Kind}") || hand.ReadHints()))
+            return;
+
+        hand.Drag(stroke.FromX, stroke.ToX, stroke.Y);
     }
 
     private static bool IsOverrun(BattleView view) => view.Enemies is [{ Node.Position.Y: < -4 }, ..];

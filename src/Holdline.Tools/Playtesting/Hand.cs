@@ -1,28 +1,77 @@
 using Holdline.Engine;
 using Holdline.Engine.Scenes;
 using Holdline.Engine.Ui;
+using Holdline.Game.Core.Screens;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Playtesting;
 
 /// <summary>The robot's hand on the pointer: as slow as a person's, and no steadier.</summary>
-public sealed class Hand(GameDriver game, int seed)
+/// <param name="readSeconds">How long the player reads each new hint or popup before it does what that asks.</param>
+public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
 {
     /// <summary>Battlefield units a second.</summary>
     private const float DragSpeed = 12;
 
     /// <summary>The ways out of whatever is in the way, the best first. None of them asks for an advert or money.</summary>
+    private const string AdvertExit = "CloseAdvert";
+
     private static readonly string[] Exits =
-        ["CloseAdvert", "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
+        [AdvertExit, "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
 
     private readonly Dice dice = new(seed);
+    private readonly HashSet<Component> read = [];
+    private Node? lastExitRead;
 
     /// <summary>Takes the time that a person needs to look and to bring the pointer over.</summary>
     public void Pause() => game.Run(dice.Range(0.25f, 0.5f));
 
-    /// <summary>Clicks a control if a player could, and says whether it did.</summary>
-    public bool TryClick(string path)
+    /// <summary>Clicks a control if a player could, and says whether it did. A reader first reads any new hint.</summary>
+    public bool TryClick(string path) => TryClick(path, reads: true);
+
+    /// <summary>Closes the popup or result screen that is on top, and says whether there was one.</summary>
+    public bool Dismiss() => Exits.Any(exit =>
     {
+        ReadBefore(exit);
+        return TryClick(exit, reads: exit != AdvertExit);
+    });
+
+    /// <summary>
+    /// Takes in the hints that have come up since the last look, in real time and with them on the screen, and says
+    /// whether there were any. A hint that goes and comes back is read again.
+    /// </summary>
+    public bool ReadHints()
+    {
+        var live = game.Stage.FindAll<HandHint>().Where(hint => hint.IsLive).ToList<Component>();
+        read.IntersectWith(live);
+        var isAnyNew = false;
+        foreach (var hint in live)
+            isAnyNew |= read.Add(hint);
+        if (readSeconds <= 0 || !isAnyNew)
+            return false;
+
+        game.Run(readSeconds);
+        return true;
+    }
+
+    /// <summary>An advert is not read: waiting it out would earn its reward.</summary>
+    private void ReadBefore(string exit)
+    {
+        if (readSeconds <= 0 || exit == AdvertExit || game.Reachable(exit) is not Button { Enabled: true } button ||
+            button.Node == lastExitRead)
+            return;
+
+        lastExitRead = button.Node;
+        game.Run(readSeconds);
+    }
+
+    private bool TryClick(string path, bool reads)
+    {
+        if (game.Reachable(path) is not Button { Enabled: true })
+            return false;
+
+        if (reads)
+            ReadHints();
         if (game.Reachable(path) is not Button { Enabled: true } button)
             return false;
 
@@ -30,9 +79,6 @@ public sealed class Hand(GameDriver game, int seed)
         Pause();
         return true;
     }
-
-    /// <summary>Closes the popup or result screen that is on top, and says whether there was one.</summary>
-    public bool Dismiss() => Exits.Any(TryClick);
 
     /// <summary>Drags along a row of the battlefield.</summary>
     public void Drag(float fromX, float toX, float y)

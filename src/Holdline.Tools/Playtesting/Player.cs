@@ -11,8 +11,15 @@ public sealed record Player(string Name, bool Fights, bool Shops)
     public static readonly Player Sensible = new("sensible", Fights: true, Shops: true);
     public static readonly Player NoUpgrades = new("no-upgrades", Fights: true, Shops: false);
     public static readonly Player Idle = new("idle", Fights: false, Shops: false);
-    public static readonly IReadOnlyList<Player> All = [Sensible, NoUpgrades, Idle];
+
+    /// <summary>Plays as the sensible player does, but reads every hint and popup before doing what it asks.</summary>
+    public static readonly Player Reader = Sensible with { Name = "reader", ReadSeconds = 5 };
+
+    public static readonly IReadOnlyList<Player> All = [Sensible, NoUpgrades, Idle, Reader];
 
     /// <summary>If set, the player pays the battle no heed and fills the road with this kind alone.</summary>
     public TypeAlly? OnlyKind { get; init; }
+
+    /// <summary>The real seconds for which the player looks at each new hint or popup before it acts.</summary>
+    public float ReadSeconds { get; init; }
 }

@@ -24,9 +24,18 @@ public static class PlaytestCommand
             DefaultValueFactory = _ => LevelRule.Levels,
         };
         var json = new Option<bool>("--json") { Description = "End with the totals as one line of JSON." };
-        var command = new Command("playtest", "Let a robot play the campaign, without a window.") { player, seed, to, json };
+        var readSeconds = new Option<float>("--read-seconds")
+        {
+            HelpName = "N",
+            Description = $"How many real seconds the {Player.Reader.Name} player reads each hint and popup.",
+            DefaultValueFactory = _ => Player.Reader.ReadSeconds,
+        };
+        var command = new Command("playtest", "Let a robot play the campaign, without a window.")
+        {
+            player, seed, to, json, readSeconds,
+        };
         command.SetPlainAction(call => Run(
-            Player.All.Single(known => known.Name == call.GetValue(player)),
+            WithReading(Player.All.Single(known => known.Name == call.GetValue(player)), call.GetValue(readSeconds)),
             call.GetValue(seed),
             call.GetValue(to),
             call.GetValue(json),
@@ -34,11 +43,20 @@ public static class PlaytestCommand
         return command;
     }
 
+    private static Player WithReading(Player player, float seconds) =>
+        player.ReadSeconds > 0 ? player with { ReadSeconds = seconds } : player;
+
     private static int Run(Player player, int seed, int to, bool asJson, InvocationConfiguration console)
     {
         if (to < 1)
         {
             console.Error.WriteLine("--to must be 1 or more.");
+            return 1;
+        }
+
+        if (player.ReadSeconds < 0 || !float.IsFinite(player.ReadSeconds))
+        {
+            console.Error.WriteLine("--read-seconds must be 0 or more.");
             return 1;
         }
 

@@ -18,7 +18,7 @@ public sealed class Robot
     private readonly Hand hand;
 
     public Robot(GameDriver game, Player player, int seed = 1) =>
-        (this.game, this.player, hand) = (game, player, new Hand(game, seed));
+        (this.game, this.player, hand) = (game, player, new Hand(game, seed, player.ReadSeconds));
 
     /// <summary>Plays from the game's level until it has won the last one asked for, or gives up.</summary>
     public PlaytestReport PlayTo(int lastLevel, Action<LevelReport>? onLevel = null)

@@ -81,7 +81,7 @@ public class SupportItemTests
         game.Click("Use").Run(4);
 
         Assert.Equal((true, 0, 1), (enemy.health.IsAlive, game.Stage.Time.Scale, game.Data.GetNumberHero()));
-        Assert.Equal((false, 1), (game.Shows<UiItemShow>(), game.Root.GetTimeScale()));
+        Assert.Equal((false, "lost level"), (game.Shows<UiItemShow>(), Assert.Single(game.Root.clock.Holds).Name));
         game.Click("NoThanks");
     }
 

@@ -144,7 +144,7 @@ public class TutorialTests
         foreach (var rig in ended.Keys)
             rig.Completed += _ => ended[rig]++;
 
-        game.Stage.Time.Scale = 0;
+        new TimeHold("test").Take();
         game.RunUntil(() => ended.Values.Min() > 5);
     }
 

@@ -39,10 +39,13 @@ public sealed class InterruptionTests
     public void AnAdvertThatOutlastsItsLevelRewardsNothingInTheLobby()
     {
         using var game = GameDriver.Start(level: 2, options: new() { NoTutorial = true }, saved: [("FirstDron", 0)]);
-        game.WaitForAdvertSupply().Click("Play").WaitForScene().PressKey('A').RunUntil(() => game.Reachable("Drone") != null);
+        game.WaitForAdvertSupply().Click("Play").WaitForScene().Find<DronEnergy>().StartMove();
+        game.RunUntil(() => game.Reachable("Drone") != null);
 
         LevelManagerMainGame.Instance.OnEndGame(GameResult.Win);
-        game.Click("Drone").WaitFor<UiMainLobby>().WatchAdvert();
+        game.Click("Drone").Run(1);
+        Assert.False(LevelManagerMainGame.IsPresent);
+        game.WatchAdvert().WaitFor<UiMainLobby>();
 
         Assert.Equal((3, 1), (game.Saved("Level"), game.Stage.Time.Scale));
     }

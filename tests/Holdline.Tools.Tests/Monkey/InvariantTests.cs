@@ -49,8 +49,8 @@ public sealed class InvariantTests : IDisposable
     public void APauseThatNoControlEndsIsNoticed()
     {
         game.Stage.Scene.Canvas("Trap", CanvasOrder.Popups).Shield();
-        game.Stage.Time.Scale = 0;
-        AssertFails("no control resumes it", () => PlayUntil(() => journal.Seconds > 150));
+        new TimeHold("trap").Take();
+        AssertFails("paused by trap, and no control resumes it", () => PlayUntil(() => journal.Seconds > 150));
     }
 
     [Fact]

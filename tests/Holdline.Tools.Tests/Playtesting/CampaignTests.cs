@@ -32,6 +32,23 @@ public sealed class CampaignTests
         Assert.Equal(2, beyond.LevelsWon);
     }
 
+    [Fact]
+    public void APlayerWhoReadsEveryHintWinsTheFirstLevelsAndLosesAtMostOnceMoreThanOneWhoActsAtOnce()
+    {
+        const int Levels = 10;
+        // On this seed a reader whose slow motion ends too soon loses the first level.
+        const int Seed = 3;
+        using var readingGame = new GameDriver(seed: Seed);
+        var reader = new Robot(readingGame, Player.Reader, Seed).PlayTo(Levels);
+        using var hastyGame = new GameDriver(seed: Seed);
+        var hasty = new Robot(hastyGame, Player.Sensible, Seed).PlayTo(Levels);
+
+        Assert.Empty(reader.Errors);
+        Assert.Equal(Levels, reader.LevelsWon);
+        Assert.All(reader.Levels.Take(3), level => Assert.Equal(1, level.Attempts));
+        Assert.InRange(reader.Losses, 0, hasty.Losses + 1);
+    }
+
     [Theory]
     [InlineData(false, null, 5, 18)]
     [InlineData(true, TypeAlly.Barel, 0, 0)]

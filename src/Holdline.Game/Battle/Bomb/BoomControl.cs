@@ -14,6 +14,9 @@ public sealed class BoomControl : LevelComponent
     public required AnimBoom animBoom;
     public required UiPlane uiPlane;
 
+    /// <summary>Held from the take-off to the blast, whatever opens or closes meanwhile.</summary>
+    private readonly TimeHold slowMotion = new("bomb strike", SlowMotion);
+
     public void OnClickBtnBoom() => SupportItem.Bomb.Call();
 
     /// <summary>The tutorial's strike also lets every waiting turn loose, and spares nobody.</summary>
@@ -44,7 +47,7 @@ public sealed class BoomControl : LevelComponent
     {
         if (isTutorial)
             Level.sqawnSystem.SqawnAll();
-        Root.SetTimeScale(SlowMotion);
+        slowMotion.Take();
         btnBoom.Enabled = false;
         uiPlane.StartMove();
         yield return Wait.RealSeconds(1);
@@ -52,16 +55,10 @@ public sealed class BoomControl : LevelComponent
         animBoom.StartAnim();
         yield return Wait.RealSeconds(1);
 
-        if (Level.gameResult == GameResult.Lose)
-        {
-            // Too late: the lost battle stays as it ended, and only the slow motion is forgotten.
-            Root.currentTimeScale = 1;
-        }
-        else
-        {
-            Root.SetTimeScale(1);
+        // Too late for a lost battle, which stays as it ended.
+        slowMotion.Release();
+        if (Level.gameResult != GameResult.Lose)
             HitEnemies(isTutorial);
-        }
 
         Level.cameraShake.Shake(0.5f, 1);
         Root.soundManager.PlaySoundExplositon();

@@ -17,6 +17,9 @@ public sealed class DronEnergy : Control
 
     private static DataManager Data => GameManager.Instance.dataManager;
 
+    /// <summary>A flight has started and not come to its end.</summary>
+    public bool IsMoving => isMoving;
+
     public void StartMove()
     {
         if (isMoving)
@@ -71,7 +74,7 @@ public sealed class DronEnergy : Control
     protected override void OnUpdate()
     {
         if (Stage.Input.WasKeyPressed('A'))
-            StartMove();
+            LevelManagerMainGame.Instance.energyManager.CallDron();
     }
 
     private void Collect(Vector2 position)

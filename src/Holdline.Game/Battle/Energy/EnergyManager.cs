@@ -57,6 +57,16 @@ public sealed class EnergyManager : LevelComponent
     /// <summary>Fills the energy up.</summary>
     public void SetEnergy() => AddEnergy(energyMax);
 
+    /// <summary>
+    /// The A key: a shortcut to the drone that a placement would send now, on a level whose record allows one, with
+    /// the energy low and none flying, in a battle that runs. Otherwise it does nothing.
+    /// </summary>
+    public void CallDron()
+    {
+        if (currentEnergy < LowEnergy && !dron.IsMoving && Level.gameResult == GameResult.NoDeciced && !Time.IsPaused)
+            SqawnDron();
+    }
+
     public void SqawnDron()
     {
         if (noDron || !canSqawnDron)

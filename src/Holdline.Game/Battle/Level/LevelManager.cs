@@ -10,6 +10,9 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
     public float timeWaitToWin = 0.6f;
     public GameResult gameResult;
 
+    /// <summary>A lost battle stands still behind its result, until the level is left.</summary>
+    private readonly TimeHold lost = new("lost level");
+
     public delegate void Pause();
     public delegate void Remuse();
     public delegate void StartLevel();
@@ -41,6 +44,7 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
     {
         ReviveEvent?.Invoke();
         gameResult = GameResult.NoDeciced;
+        lost.Release();
     }
 
     /// <summary>Only the first result counts, and a level that the player is leaving has none.</summary>
@@ -50,7 +54,7 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
             return;
 
         if (gameResult == GameResult.Lose)
-            Time.Scale = 0;
+            lost.Take();
         if (gameResult != GameResult.NoDeciced)
         {
             this.TweenTimer(gameResult == GameResult.Win ? timeWaitToWin : timeWaitToLose)
@@ -61,9 +65,6 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
         this.gameResult = gameResult;
         GameManager.Instance.ChangeState(GameState.END_GAME);
     }
-
-    /// <summary>Pauses or resumes, leaving the time scale that the persistent root remembers. A lost level stays still.</summary>
-    public void OnFreezeGame(bool isFreeze) => Time.Scale = isFreeze || gameResult == GameResult.Lose ? 0 : 1;
 
     protected static void InitSingleton(T t) => instance = t;
 }

@@ -4,7 +4,6 @@ namespace Holdline.Game.Battle.Ui;
 public partial class UiManagerMainGame
 {
     private const string TutorialLv4Key = "TutInGameLv4";
-    private const float TutorialTimeScale = 0.1f;
 
     public readonly UiBtn uiBtn = parts.Support;
     public readonly UiTutorial uiTutorial = parts.Tutorial;
@@ -40,10 +39,7 @@ public partial class UiManagerMainGame
     {
         var level = Data.GetLevel();
         if (level == 1 && !Root.noTutorial)
-        {
-            Time.Scale = TutorialTimeScale;
             uiTutorial.StartTutorialChoose();
-        }
 
         descriptionEnermy = Root.noTutorial ? null : dataNewEnermy.DescriptionEnermies.Find(entry => entry.levelShow == level);
         if (descriptionEnermy != null)

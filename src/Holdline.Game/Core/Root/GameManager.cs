@@ -3,7 +3,7 @@ using Holdline.Game.Core.Sound;
 
 namespace Holdline.Game.Core.Root;
 
-/// <summary>The persistent root: it holds the managers, changes scenes and keeps the time scale.</summary>
+/// <summary>The persistent root: it holds the managers, changes scenes and keeps the clock.</summary>
 public sealed partial class GameManager : Component
 {
     public const int LobbySceneIndex = 1;
@@ -28,8 +28,11 @@ public sealed partial class GameManager : Component
     public required Node objWifi;
     public readonly GameFSM gameFSM = new();
 
-    /// <summary>The time scale to go back to after a pause that screens or adverts made.</summary>
-    public float currentTimeScale = 1;
+    /// <summary>Who holds game time back: the only way to pause or slow the game.</summary>
+    public readonly GameClock clock = new();
+
+    /// <summary>The no-internet overlay's pause, which only a check that finds the device online ends.</summary>
+    private readonly TimeHold offline = new("no internet", outlivesScenes: true);
 
     private Routine? pendingInternetCheck;
 
@@ -79,10 +82,14 @@ public sealed partial class GameManager : Component
         GoToLobby();
     }
 
-    /// <summary>Loads the lobby at once. A loading left to finish would replace it, daily reward and all.</summary>
+    /// <summary>
+    /// Loads the lobby at once. A loading left to finish would replace it, daily reward and all. The overlay stays up,
+    /// but time runs again, so that the next check, two seconds on, looks at the connection afresh.
+    /// </summary>
     public void OnReload()
     {
         loadingManager.Abandon();
+        offline.Release();
         LoadLobby();
     }
 
@@ -98,20 +105,18 @@ public sealed partial class GameManager : Component
     public void LoadScene(int index)
     {
         IsChangingScene = true;
-        SetTimeScale(1);
+        clock.ReleaseScene();
         Stage.LoadScene(index);
     }
 
-    public void SetTimeScale(float timeScale) => Time.Scale = currentTimeScale = timeScale;
+    public float GetTimeScale() => clock.Scale;
 
-    public float GetTimeScale() => currentTimeScale;
-
-    /// <summary>Stops the game behind the overlay while the device is offline. Being online ends any slow motion.</summary>
+    /// <summary>Stops the game behind the overlay while the device is offline. Being online ends only that pause.</summary>
     public void CheckInternet()
     {
         var isReachable = platform.Device.IsReachable;
         objWifi.Active = !isReachable;
-        SetTimeScale(isReachable ? 1 : 0);
+        offline.Set(!isReachable);
         ArmInternetCheck();
     }
 

@@ -22,6 +22,8 @@ public sealed class UiShop : UiCanvas
     /// <summary>The content's local y for each <see cref="TypeGoShop"/>.</summary>
     public required List<float> positionScrollTap;
 
+    private readonly TimeHold pause = new("shop", outlivesScenes: true);
+
     private Tween scroll;
 
     private static bool IsTutorialPending =>
@@ -32,7 +34,7 @@ public sealed class UiShop : UiCanvas
         EndGuidance();
         SetPosition();
         base.Show(isShow);
-        Time.Scale = isShow ? 0 : 1;
+        pause.Set(isShow);
         if (isShow)
             Init();
         else

@@ -36,7 +36,11 @@ public sealed class NoDeadEnd(GameDriver game) : Invariant(game)
     private string? Standstill()
     {
         if (Game.Stage.Time.IsPaused)
-            return "The game is paused, and no control resumes it.";
+        {
+            var holders = Game.Root.clock.Holds.Where(hold => hold.IsPause).Select(hold => hold.Name).ToList();
+            var by = holders.Count == 0 ? "a time scale that no screen holds" : string.Join(", ", holders);
+            return $"The game is paused by {by}, and no control resumes it.";
+        }
         if (Game.Root.IsChangingScene)
             return "A scene change never ends.";
         return Situation.IsFighting || Situation.Targets().Exists(control => control is Button)

@@ -25,18 +25,22 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void ASceneChangeWorksWhilePausedAndEndsThePause()
+    public void ASceneChangeWorksWhilePausedAndEndsOnlyTheScenesHolds()
     {
         using var game = GameDriver.Start(level: 5);
         var oldScene = game.Stage.Scene;
-        game.Root.SetTimeScale(0);
+        new TimeHold("screen of the scene").Take();
+        var persistent = new TimeHold("screen of the root", 0.5f, outlivesScenes: true);
+        persistent.Take();
 
         game.Root.OnNextLevel();
         Assert.All(game.Step().ReachableControls(), control => Assert.Equal("Shield", control.Node.Name));
         game.WaitForScene();
 
         Assert.False(oldScene.Exists());
-        Assert.Equal((6, 1), (game.Saved("Level"), game.Stage.Time.Scale));
+        Assert.Equal((6, 0.5f), (game.Saved("Level"), game.Stage.Time.Scale));
+        persistent.Release();
+        Assert.Equal(1, game.Stage.Time.Scale);
     }
 
     [Fact]
@@ -64,15 +68,20 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void OnlyTheLatestInternetCheckIsPendingAndItEndsSlowMotion()
+    public void OnlyTheLatestInternetCheckIsPendingAndItEndsOnlyTheOverlaysPause()
     {
         using var game = GameDriver.Start();
         for (var press = 0; press < 4; press++)
             game.Run(0.4f).Root.CheckInternet();
-        game.Root.SetTimeScale(0.5f);
+        new TimeHold("slow motion", 0.5f).Take();
+        game.Services.IsReachable = false;
 
-        Assert.Equal(0.5f, game.Run(3.9f).Stage.Time.Scale);
-        Assert.Equal(1, game.Run(0.2f).Stage.Time.Scale);
+        Assert.Equal((false, 0.5f), (game.Run(3.9f).Root.objWifi.Active, game.Stage.Time.Scale));
+        Assert.Equal((true, 0), (game.Run(0.2f).Root.objWifi.Active, game.Stage.Time.Scale));
+
+        game.Services.IsReachable = true;
+        Assert.Equal((false, 0.5f), (game.Click("Wifi").Root.objWifi.Active, game.Stage.Time.Scale));
+        Assert.Equal(0.5f, game.Run(5).Stage.Time.Scale);
     }
 
     [Theory]

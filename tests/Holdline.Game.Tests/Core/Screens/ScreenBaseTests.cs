@@ -1,5 +1,6 @@
 using Holdline.Engine.Scenes;
 using Holdline.Engine.Tweening;
+using Holdline.Game.Core.Root;
 using Holdline.Game.Core.Screens;
 using Holdline.Tools.Playing;
 
@@ -15,7 +16,7 @@ public sealed class ScreenBaseTests : IDisposable
 
     public ScreenBaseTests()
     {
-        game.Root.SetTimeScale(0);
+        new TimeHold("test").Take();
         canvas = game.Stage.Persistent.Canvas("Test", CanvasOrder.Adverts);
         button = canvas.Button("Button", ButtonStyle.Green, 0, 0, 300, 100);
         button.Clicked += () => clicks++;

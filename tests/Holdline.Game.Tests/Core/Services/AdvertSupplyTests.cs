@@ -91,12 +91,14 @@ public sealed class AdvertSupplyTests
         game.Services.RemoteValues[HandleAnalytics.USE_OPEN_ADS] = "true";
         Assert.False(game.WaitForScene().Shows<UiAdvertCard>());
 
-        StayAway(game.Restart().WaitForScene(), 60);
+        game.Restart().RunUntil(game.Shows<UiAdvertCard>, 10, "the welcome card");
+        StayAway(game, 60);
         Assert.Single(game.Stage.FindAll<UiAdvertCard>());
-        Assert.Equal(1, game.Stage.Time.Scale);
+        Assert.Equal((0, true), (game.Stage.Time.Scale, game.Root.IsChangingScene));
         Assert.Single(game.Services.Logged("ad_impression"), logged => logged["ad_format"] is "AOA");
 
-        game.Click("LeaveAdvert").Services.Adverts.FailDisplays = true;
+        game.Click("LeaveAdvert").WaitForScene().Services.Adverts.FailDisplays = true;
+        Assert.Equal(1, game.Stage.Time.Scale);
         StayAway(game, 60);
         Assert.False(game.Shows<UiAdvertCard>());
 

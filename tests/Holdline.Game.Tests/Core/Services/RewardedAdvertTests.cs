@@ -1,3 +1,4 @@
+using Holdline.Game.Core.Root;
 using Holdline.Game.Core.Services;
 using Holdline.Tools.Playing;
 
@@ -52,24 +53,36 @@ public sealed class RewardedAdvertTests : IDisposable
         Assert.Equal(1, rewards);
     }
 
-    [Fact]
-    public void TheAdvertsPauseOutlastsItsCallerAndEndsAtTheRootsTimeScale()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    public void AnAdvertGivesBackWhatItCoveredWhenWatchedOrSkipped(float scaleUnder, bool isSkipped)
     {
-        game.Root.SetTimeScale(0.5f);
+        var under = new TimeHold("under", scaleUnder);
+        under.Take();
         Request();
-        game.Stage.Time.Scale = 1;
         Assert.Equal(0, game.Step().Stage.Time.Scale);
 
-        Assert.Equal(0.5f, game.WatchAdvert().Stage.Time.Scale);
+        if (isSkipped)
+            game.SkipAdvert();
+        else
+            game.WatchAdvert();
+
+        Assert.Equal((scaleUnder, true), (game.Stage.Time.Scale, under.IsHeld));
     }
 
     [Fact]
-    public void AFailedDisplayPaysNothingResumesAndLoadsAgainAtOnce()
+    public void AFailedDisplayPaysNothingLeavesThePauseUnderItAndLoadsAgainAtOnce()
     {
         game.Services.Adverts.FailDisplays = true;
-        game.Stage.Time.Scale = 0;
+        var popup = new TimeHold("popup");
+        popup.Take();
         Request();
-        Assert.Equal((1, 0), (game.Stage.Time.Scale, rewards));
+        Assert.Equal((0, 0), (game.Stage.Time.Scale, rewards));
+        popup.Release();
+        Assert.Equal(1, game.Stage.Time.Scale);
         Assert.Equal(
             "ads_reward_fail placement=Spin_Win errormsg=RewardedFailedToDisplay_500", game.Services.Events[^1].ToString());
 

@@ -10,6 +10,8 @@ public sealed class UiSetting : UiPopup
     public required Button? btnReplay;
     public required List<ElementUiSetting> elementUiSettings;
 
+    private readonly TimeHold pause = new("settings panel");
+
     /// <summary>Whether the player has come far enough to be offered home and replay.</summary>
     public static bool OffersLeaving => Data.GetLevel() >= FirstLevelToLeave;
 
@@ -26,7 +28,8 @@ public sealed class UiSetting : UiPopup
                 toggle.Init();
         }
 
-        Level?.OnFreezeGame(isShow);
+        if (Level != null)
+            pause.Set(isShow);
     }
 
     public void OnClickBtnClose() => Show(false);

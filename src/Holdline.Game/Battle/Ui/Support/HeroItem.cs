@@ -13,10 +13,5 @@ public sealed class HeroItem() : SupportItem(tutorialLevel: 8, "Hero_Ingame")
 
     protected override void HideHint() => Screens.uiTutorial.StopTutorialHero();
 
-    protected override void Launch()
-    {
-        // Through the root, or the next advert would bring the tutorial's pause back.
-        Root.SetTimeScale(1);
-        Screens.uiBtn.StartActionHero();
-    }
+    protected override void Launch() => Screens.uiBtn.StartActionHero();
 }

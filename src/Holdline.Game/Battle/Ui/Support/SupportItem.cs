@@ -86,9 +86,9 @@ public abstract class SupportItem(int tutorialLevel, string placement)
         HideHint();
         Panel.Show(false);
 
-        // Before the launch, since closing the popup would undo the strike's slow motion.
         if (Popup.IsShown)
             Popup.Show(false);
+        Screens.uiTutorial.EndLesson();
         Launch();
     }
 }

@@ -5,12 +5,16 @@ public abstract class UiPausingPopup : UiPopup
 {
     public required Button btnClose;
 
+    private readonly TimeHold pause;
+
+    protected UiPausingPopup() => pause = new(GetType().Name);
+
     private static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
 
     public override void Show(bool isShow)
     {
         base.Show(isShow);
-        Level.OnFreezeGame(isShow);
+        pause.Set(isShow);
     }
 
     public void OnClickBtnClose() => Show(false);
@@ -25,6 +29,6 @@ public abstract class UiPausingPopup : UiPopup
             Level.EndGameEvent -= OnEndgame;
     }
 
-    /// <summary>The end of a strike sets time going under an open popup, so a level can end there.</summary>
+    /// <summary>Time may run under an open popup (slowly, during a strike), so a level can end there.</summary>
     private void OnEndgame(GameResult gameResult) => Show(false);
 }

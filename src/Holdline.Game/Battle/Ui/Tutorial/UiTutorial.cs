@@ -3,6 +3,9 @@ namespace Holdline.Game.Battle.Ui;
 /// <summary>The battle's guided steps. It owns the hints; the controls that they point at move it on.</summary>
 public sealed class UiTutorial : LevelComponent
 {
+    /// <summary>The first level's hints leave the player time to read them and to act.</summary>
+    public const float ChooseTimeScale = 0.1f;
+
     /// <summary>The first level's hints, which ask by turns for a choice and for a row of the chosen kind.</summary>
     public required IReadOnlyList<Node> listObjTutorialChoose;
     public required Node objTutorialBoom;
@@ -16,9 +19,15 @@ public sealed class UiTutorial : LevelComponent
     /// <summary>The bomb tutorial has started in this level, so the strike is the one that spares nobody.</summary>
     public bool isTutorialBoom { get; private set; }
 
+    private readonly TimeHold choosing = new("first level's tutorial", ChooseTimeScale);
+    private readonly TimeHold lesson = new("support item's tutorial");
+    private readonly TimeHold hintLv4 = new("fourth level's hint");
+
+    /// <summary>Slows the battle down until the last step is done, however long the player takes.</summary>
     public void StartTutorialChoose()
     {
         isTutorialChoose = true;
+        choosing.Take();
         GoToStep(0);
     }
 
@@ -39,10 +48,13 @@ public sealed class UiTutorial : LevelComponent
 
     public void StopTutorialHero() => objTutorialHero.Active = false;
 
+    /// <summary>The item that a tutorial stopped the battle for has been used: time runs again.</summary>
+    public void EndLesson() => lesson.Release();
+
     public void ActiveTutorialLevel4(bool isShow)
     {
         objTutorialLv4.Active = isShow;
-        Level.OnFreezeGame(isShow);
+        hintLv4.Set(isShow);
     }
 
     protected override void OnStart()
@@ -52,9 +64,9 @@ public sealed class UiTutorial : LevelComponent
             StartTutorialHero();
     }
 
-    private static void Teach(SupportItem item, Node hint)
+    private void Teach(SupportItem item, Node hint)
     {
-        Root.SetTimeScale(0);
+        lesson.Take();
         if (item.Count <= 0)
             item.Add(1);
         item.Panel.Show(true);
@@ -72,7 +84,7 @@ public sealed class UiTutorial : LevelComponent
 
         isTutorialChoose = step < listObjTutorialChoose.Count;
         if (!isTutorialChoose)
-            Root.SetTimeScale(1);
+            choosing.Release();
         else if (step % 2 == 0)
             Level.energyManager.SetEnergy();
     }

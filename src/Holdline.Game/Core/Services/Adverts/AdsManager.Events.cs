@@ -15,6 +15,9 @@ public abstract partial class AdsManager
     private int rewardedRetryAttempt;
     private int aoaRetryAttempt;
 
+    /// <summary>A full-screen advert covers the game, which waits under it as it was.</summary>
+    private readonly TimeHold covered = new("full-screen advert", outlivesScenes: true);
+
     private static HandleAnalytics Analytics => HandleAnalytics.Instance;
 
     public void OnRewardedOffer(string placement)
@@ -37,11 +40,11 @@ public abstract partial class AdsManager
         ReportInterstitialFailure("FailToLoad_", code);
     }
 
-    protected static void OnInterstitialDisplayedEvent()
+    protected void OnInterstitialDisplayedEvent()
     {
         Attribute("af_inters_displayed");
         Analytics.LogEventWithString(HandleAnalytics.AD_INTER_SHOW);
-        Time.Scale = 0;
+        covered.Take();
     }
 
     protected void OnInterstitialDisplayFailedEvent(int code)
@@ -56,7 +59,7 @@ public abstract partial class AdsManager
     protected void OnInterstitialHiddenEvent()
     {
         Resume();
-        Delay(ReloadDelay, LoadInterstitial);
+        AfterRealSeconds(ReloadDelay, LoadInterstitial);
     }
 
     protected void OnRewardedLoadedEvent() => rewardedRetryAttempt = 0;
@@ -78,7 +81,7 @@ public abstract partial class AdsManager
     {
         Attribute("af_rewarded_ad_displayed");
         ReportRewarded(HandleAnalytics.ADS_REWARD_SHOW);
-        Time.Scale = 0;
+        covered.Take();
     }
 
     protected void OnRewardedClickedEvent() => ReportRewarded(HandleAnalytics.ADS_REWARD_CLICK);
@@ -95,7 +98,7 @@ public abstract partial class AdsManager
     protected void OnRewardedHiddenEvent()
     {
         Resume();
-        Delay(ReloadDelay, LoadRewarded);
+        AfterRealSeconds(ReloadDelay, LoadRewarded);
     }
 
     protected void OnBannerLoadFailedEvent(int code) => Retry(LoadBanner, bannerRetryAttempt++);
@@ -107,12 +110,14 @@ public abstract partial class AdsManager
     protected void OnAOAFailedEvent(string code)
     {
         aoaShowing = false;
+        covered.Release();
         Retry(LoadAOA, ++aoaRetryAttempt);
     }
 
     protected void OnAOAHiddenEvent()
     {
         aoaShowing = false;
+        covered.Release();
         LoadAOA();
     }
 
@@ -131,13 +136,27 @@ public abstract partial class AdsManager
         HandleAttribution.Instance.LogAdRevenue(infor.Network, infor.Revenue, infor.Currency, extras);
     }
 
-    /// <summary>Goes back to the root's time scale, not to the one from before the advert.</summary>
-    private static void Resume() => Time.Scale = GameManager.Instance.currentTimeScale;
+    /// <summary>Gives the game back to the screens under the advert, paused or running as they ask.</summary>
+    protected void Resume() => covered.Release();
+
+    /// <summary>An app-open card, as on a phone the advert's own window, halts whatever is under it.</summary>
+    protected void Cover() => covered.Take();
 
     private static void ReportInterstitialFailure(string stage, int code) =>
         Analytics.LogEventWithParameterString(HandleAnalytics.AD_INTER_FAIL, "errormsg", Invariant($"{stage}{code}"));
 
-    private void Retry(Action load, int attempts) => Delay(1 << Math.Min(LongestRetryExponent, attempts), load);
+    private void Retry(Action load, int attempts) => AfterRealSeconds(1 << Math.Min(LongestRetryExponent, attempts), load);
+
+    /// <summary>
+    /// Reloads and retries wait on real time: a game left paused under a popup or the shop still gets its next advert.
+    /// </summary>
+    private void AfterRealSeconds(float seconds, Action call) => StartRoutine(Later(seconds, call));
+
+    private static IEnumerable<Wait> Later(float seconds, Action call)
+    {
+        yield return Wait.RealSeconds(seconds);
+        call();
+    }
 
     private void ReportRewarded(string eventName) => Analytics.LogEventWithParameterString(eventName, "placement", placement);
 

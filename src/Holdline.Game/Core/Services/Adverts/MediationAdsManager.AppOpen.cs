@@ -14,6 +14,7 @@ public sealed partial class MediationAdsManager
             return;
 
         aoaShowing = true;
+        Cover();
         AOA.ShowAd();
     }
 

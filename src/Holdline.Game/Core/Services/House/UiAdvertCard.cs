@@ -19,7 +19,7 @@ public sealed class UiAdvertCard : Component
     private float elapsed;
     private int secondsShown;
 
-    /// <summary>Comes with the card's first frame, after whatever else its caller does to the time scale.</summary>
+    /// <summary>Comes with the card's first frame.</summary>
     public event Action? Displayed;
 
     public event Action? Clicked;
