@@ -9,7 +9,15 @@ internal sealed class Timings(int capacity)
 
     public double Mean => samples.Average();
 
-    public double P99 => samples.Order().ElementAt((int)Math.Ceiling(samples.Count * 0.99) - 1);
+    public double P99 => Percentile(0.99);
+
+    public double P999 => Percentile(0.999);
+
+    public double Max => samples.Max();
+
+    /// <summary>The time that this share of the frames stays within.</summary>
+    public double Percentile(double share) =>
+        samples.Order().ElementAt(Math.Max(0, (int)Math.Ceiling(samples.Count * share) - 1));
 
     /// <summary>Adds the time that has passed since a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public void AddSince(long timestamp) => samples.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
