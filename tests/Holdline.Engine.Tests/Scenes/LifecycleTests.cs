@@ -86,6 +86,36 @@ public class LifecycleTests : TestStage
         AssertHeard("");
     }
 
+    [Fact]
+    public void Siblings_keep_their_order_however_many_leave_in_one_frame_and_however_they_were_moved()
+    {
+        var names = "abcdefghij".Select(letter => Stage.Scene.Child(letter.ToString())).ToList();
+        names[7].SendToBack();
+        names[1].BringToFront();
+        names[4].MoveUnder(names[5]);
+        names[4].MoveUnder(Stage.Scene);
+        foreach (var leaving in "ahdgb")
+            names[leaving - 'a'].Destroy();
+        Run();
+
+        Assert.Equal("cfije", string.Concat(Stage.Scene.Children.Select(child => child.Name)));
+    }
+
+    [Fact]
+    public void A_component_switched_off_and_on_again_between_updates_updates_once_a_frame()
+    {
+        var node = Watch(Stage.Scene.Child("a"));
+        Run();
+        heard.Clear();
+        node.Active = false;
+        Run();
+        node.Active = true;
+        node.Get<Probe>().Enabled = false;
+        node.Get<Probe>().Enabled = true;
+        Run(2 * Frame);
+        AssertHeard("a.disable a.enable a.disable a.enable a.update a.update");
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(-1, 1)]
