@@ -3,6 +3,7 @@ using Holdline.Desktop.Rendering;
 using Holdline.Engine.Drawing;
 using Holdline.Engine.Storage;
 using Holdline.Tools.Gallery;
+using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Benchmark;
 
@@ -39,6 +40,7 @@ internal static class Bench
             new("sim_ms_p99", Middle(full.Select(run => run.Frames.P99)), "the same, 99th percentile", 4),
             new("sim_ms_p999", Middle(full.Select(run => run.Frames.P999)), "the same, 99.9th percentile", 4),
             new("sim_ms_max", Middle(full.Select(run => run.Frames.Max)), "the same, the longest frame", 8),
+            new("sim_ms_max_work", Middle(full.Select(run => run.Frames.MaxWork)), "the same, its own work alone"),
             new("gc_per_1000_frames", collections, "collections of any generation, in all rounds", 0),
             new("bytes_per_frame", Middle(full.Select(run => run.Bytes)), "allocated, mean", 1_000),
             new("growth_4x", mean / quarter, "over a quarter of the units", 6),
@@ -71,9 +73,9 @@ internal static class Bench
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         for (var i = 0; i < SimulatedFrames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = StepCost.Begin();
             battle.Step();
-            frames.AddSince(start);
+            frames.Add(start.End());
         }
 
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)SimulatedFrames;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Benchmark;
 
@@ -6,6 +7,7 @@ namespace Holdline.Tools.Benchmark;
 internal sealed class Timings(int capacity)
 {
     private readonly List<double> samples = new(capacity);
+    private readonly List<double> work = new(capacity);
 
     public double Mean => samples.Average();
 
@@ -15,10 +17,19 @@ internal sealed class Timings(int capacity)
 
     public double Max => samples.Max();
 
+    /// <summary>The longest time that a frame's own work took, without collections, compiling or waiting for the processor.</summary>
+    public double MaxWork => work.Count == 0 ? 0 : work.Max();
+
     /// <summary>The time that this share of the frames stays within.</summary>
     public double Percentile(double share) =>
         samples.Order().ElementAt(Math.Max(0, (int)Math.Ceiling(samples.Count * share) - 1));
 
     /// <summary>Adds the time that has passed since a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public void AddSince(long timestamp) => samples.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
+
+    public void Add(StepCost cost)
+    {
+        samples.Add(cost.Milliseconds);
+        work.Add(cost.WorkMilliseconds);
+    }
 }

@@ -72,13 +72,14 @@ public sealed class HitchWatch : IDisposable
             Invariant($"p99.9 {Percentile(0.999):0.00}, longest {MaxMilliseconds:0.00}."));
         output.WriteLine($"Over {Budget} ms: {OverBudget}; over {2 * Budget} ms: {OverTwiceBudget}.");
         output.WriteLine($"Collections within them: {gen0} of generation 0, {gen1} of generation 1, {gen2} of generation 2.");
-        output.WriteLine("     ms  level  second  compiling  collection");
+        output.WriteLine("     ms  level  second  compiling  off the cpu  collection");
         foreach (var (cost, level, second) in Longest)
         {
             var generation = cost.Gen2 > 0 ? 2 : cost.Gen1 > 0 ? 1 : 0;
             var collection = cost.Collections > 0 ? Invariant($"gen {generation}, {cost.PausedMilliseconds:0.00} ms") : "";
             output.WriteLine(Invariant(
-                $"{cost.Milliseconds,7:0.00}  {level,5}  {second,6:0.0}  {cost.JitMilliseconds,6:0.00} ms  {collection}"));
+                $"{cost.Milliseconds,7:0.00}  {level,5}  {second,6:0.0}  {cost.JitMilliseconds,6:0.00} ms  ") +
+                Invariant($"{cost.OffCpuMilliseconds,8:0.00} ms  {collection}"));
         }
     }
 

@@ -26,6 +26,19 @@ public class LifecycleTests : TestStage
     }
 
     [Fact]
+    public void What_the_old_scene_left_is_collected_before_the_new_one_is_built()
+    {
+        var old = Leave();
+        Stage.Templates.SetScene(1, () => new Node("root"));
+        Stage.LoadScene(1);
+        Run();
+        Assert.False(old.IsAlive);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        WeakReference Leave() => new(Stage.Scene.Child("old").Add(new Probe(_ => { })));
+    }
+
+    [Fact]
     public void Hooks_wait_for_activation_and_create_and_start_run_once()
     {
         var node = Watch(Stage.Scene.Adopt(new Node("a") { Active = false }));
