@@ -19,6 +19,7 @@ internal static class Bench
 
     private const int WarmUpFrames = 1200;
     private const int SimulatedFrames = 3000;
+    private const int StrikeFrames = 300;
     private const int DrawnWarmUpFrames = 180;
     private const int DrawnFrames = 420;
 
@@ -32,6 +33,7 @@ internal static class Bench
         var packed = Simulate(Enemies / 4, QuarterOfAllies, shareOfStreet: 0.25f).Frames.Mean;
         var mean = Middle(full.Select(run => run.Frames.Mean));
         var collections = full.Sum(run => run.Collections) * 1000.0 / (Rounds * SimulatedFrames);
+        var (bomb, killed) = Strike();
         var (whole, bare, drawCalls, quads) = Draw();
         using var process = Process.GetCurrentProcess();
         return
@@ -41,6 +43,9 @@ internal static class Bench
             new("sim_ms_p999", Middle(full.Select(run => run.Frames.P999)), "the same, 99.9th percentile", 4),
             new("sim_ms_max", Middle(full.Select(run => run.Frames.Max)), "the same, the longest frame", 8),
             new("sim_ms_max_work", Middle(full.Select(run => run.Frames.MaxWork)), "the same, its own work alone"),
+            new("bomb_ms_max", bomb.Max, "the longest frame of a bomb strike and the refilling of the ranks"),
+            new("bomb_ms_max_work", bomb.MaxWork, "the same, its own work alone", 8),
+            new("bomb_kills", killed, "the most enemies that fell in one frame of it"),
             new("gc_per_1000_frames", collections, "collections of any generation, in all rounds", 0),
             new("bytes_per_frame", Middle(full.Select(run => run.Bytes)), "allocated, mean", 1_000),
             new("growth_4x", mean / quarter, "over a quarter of the units", 6),
@@ -80,6 +85,23 @@ internal static class Bench
 
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)SimulatedFrames;
         return new Round(frames, bytes, GC.CollectionCount(0) - collections);
+    }
+
+    /// <summary>A bomb on the held battle: all the enemies on the screen die in one frame, and come back in the next.</summary>
+    private static (Timings Frames, int Killed) Strike()
+    {
+        using var battle = WarmBattle(Enemies, Allies);
+        var (frames, killed) = (new Timings(StrikeFrames), 0);
+        battle.Bomb();
+        for (var i = 0; i < StrikeFrames; i++)
+        {
+            var start = StepCost.Begin();
+            battle.Step();
+            frames.Add(start.End());
+            killed = Math.Max(killed, battle.Replaced);
+        }
+
+        return (frames, killed);
     }
 
     /// <summary>The two ways of drawing take turns, so that whatever else the machine does slows both alike.</summary>

@@ -22,8 +22,8 @@ public sealed class HitchWatch : IDisposable
 
     // Up to 100 ms; longer frames share the last bucket, and the longest are kept apart anyway.
     private readonly int[] buckets = new int[10_000];
-    private readonly Hitch[] longest = new Hitch[Kept];
-    private int kept;
+    private readonly Ranking longest = new(Kept, static cost => cost.Milliseconds);
+    private readonly Ranking busiest = new(Kept, static cost => cost.WorkMilliseconds);
     private bool isInBattle;
     private int battleLevel;
 
@@ -44,9 +44,12 @@ public sealed class HitchWatch : IDisposable
     public (int Gen0, int Gen1, int Gen2) Collections { get; private set; }
 
     /// <summary>The longest battle frames, the longest first.</summary>
-    public IEnumerable<Hitch> Longest => longest.Take(kept);
+    public IEnumerable<Hitch> Longest => longest.Entries;
 
-    public double MaxMilliseconds => kept == 0 ? 0 : longest[0].Cost.Milliseconds;
+    /// <summary>The battle frames whose own work took longest, collections, compiling and waits for the processor aside.</summary>
+    public IEnumerable<Hitch> Busiest => busiest.Entries;
+
+    public double MaxMilliseconds => longest.Entries.FirstOrDefault().Cost.Milliseconds;
 
     /// <summary>The time that this share of the battle frames stays within, to a hundredth of a millisecond.</summary>
     public double Percentile(double share)
@@ -72,15 +75,10 @@ public sealed class HitchWatch : IDisposable
             Invariant($"p99.9 {Percentile(0.999):0.00}, longest {MaxMilliseconds:0.00}."));
         output.WriteLine($"Over {Budget} ms: {OverBudget}; over {2 * Budget} ms: {OverTwiceBudget}.");
         output.WriteLine($"Collections within them: {gen0} of generation 0, {gen1} of generation 1, {gen2} of generation 2.");
-        output.WriteLine("     ms  level  second  compiling  off the cpu  collection");
-        foreach (var (cost, level, second) in Longest)
-        {
-            var generation = cost.Gen2 > 0 ? 2 : cost.Gen1 > 0 ? 1 : 0;
-            var collection = cost.Collections > 0 ? Invariant($"gen {generation}, {cost.PausedMilliseconds:0.00} ms") : "";
-            output.WriteLine(Invariant(
-                $"{cost.Milliseconds,7:0.00}  {level,5}  {second,6:0.0}  {cost.JitMilliseconds,6:0.00} ms  ") +
-                Invariant($"{cost.OffCpuMilliseconds,8:0.00} ms  {collection}"));
-        }
+        output.WriteLine("The longest frames:");
+        WriteTable(output, Longest);
+        output.WriteLine("The frames with the most work of their own:");
+        WriteTable(output, Busiest);
     }
 
     /// <summary>Adds the figures to a line of JSON.</summary>
@@ -94,6 +92,19 @@ public sealed class HitchWatch : IDisposable
         record["frames_over_8ms"] = OverBudget;
         record["frames_over_16ms"] = OverTwiceBudget;
         (record["gc0"], record["gc1"], record["gc2"]) = Collections;
+    }
+
+    private static void WriteTable(TextWriter output, IEnumerable<Hitch> hitches)
+    {
+        output.WriteLine("     ms  level  second     work  compiling  off the cpu  collection");
+        foreach (var (cost, level, second) in hitches)
+        {
+            var generation = cost.Gen2 > 0 ? 2 : cost.Gen1 > 0 ? 1 : 0;
+            var collection = cost.Collections > 0 ? Invariant($"gen {generation}, {cost.PausedMilliseconds:0.00} ms") : "";
+            output.WriteLine(Invariant(
+                $"{cost.Milliseconds,7:0.00}  {level,5}  {second,6:0.0}  {cost.WorkMilliseconds,7:0.00}  ") +
+                Invariant($"{cost.JitMilliseconds,6:0.00} ms  {cost.OffCpuMilliseconds,8:0.00} ms  {collection}"));
+        }
     }
 
     private void Observe()
@@ -117,18 +128,37 @@ public sealed class HitchWatch : IDisposable
         OverTwiceBudget += cost.Milliseconds > 2 * Budget ? 1 : 0;
         var (gen0, gen1, gen2) = Collections;
         Collections = (gen0 + cost.Gen0, gen1 + cost.Gen1, gen2 + cost.Gen2);
-        if (kept == Kept && cost.Milliseconds <= longest[Kept - 1].Cost.Milliseconds)
-            return;
-
-        // Insertion keeps the few longest in order without allocating.
-        var second = LevelManagerMainGame.Instance.GetTimePlay();
-        var i = kept < Kept ? kept++ : Kept - 1;
-        for (; i > 0 && longest[i - 1].Cost.Milliseconds < cost.Milliseconds; i--)
-            longest[i] = longest[i - 1];
-        longest[i] = new Hitch(cost, battleLevel, second);
+        if (longest.Admits(cost) || busiest.Admits(cost))
+        {
+            var hitch = new Hitch(cost, battleLevel, LevelManagerMainGame.Instance.GetTimePlay());
+            longest.Add(hitch);
+            busiest.Add(hitch);
+        }
     }
 
     /// <summary>One long frame.</summary>
     /// <param name="Second">Of the level's play time when it ended.</param>
     public readonly record struct Hitch(StepCost Cost, int Level, float Second);
+
+    /// <summary>The few highest frames by some measure, in order. Insertion keeps them so without allocating.</summary>
+    private sealed class Ranking(int size, Func<StepCost, double> measure)
+    {
+        private readonly Hitch[] entries = new Hitch[size];
+        private int count;
+
+        public IEnumerable<Hitch> Entries => entries.Take(count);
+
+        public bool Admits(StepCost cost) => count < size || measure(cost) > measure(entries[size - 1].Cost);
+
+        public void Add(Hitch hitch)
+        {
+            if (!Admits(hitch.Cost))
+                return;
+
+            var i = count < size ? count++ : size - 1;
+            for (; i > 0 && measure(entries[i - 1].Cost) < measure(hitch.Cost); i--)
+                entries[i] = entries[i - 1];
+            entries[i] = hitch;
+        }
+    }
 }
