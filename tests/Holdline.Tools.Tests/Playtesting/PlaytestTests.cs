@@ -51,6 +51,9 @@ public sealed class PlaytestTests
         Assert.Equal(12, longest.Count);
         Assert.Equal(longest.OrderDescending(), longest);
         Assert.Equal(watch.MaxMilliseconds, longest[0]);
+        var busiest = watch.Busiest.Select(hitch => hitch.Cost.WorkMilliseconds).ToList();
+        Assert.Equal(busiest.OrderDescending(), busiest);
+        Assert.All(watch.Busiest, hitch => Assert.InRange(hitch.Cost.WorkMilliseconds, 0, hitch.Cost.Milliseconds));
         // The level's clock runs on a little under the result screen.
         Assert.All(watch.Longest, hitch => Assert.Equal((1, true), (hitch.Level, hitch.Second < seconds + 5)));
     }
