@@ -33,26 +33,54 @@ public static class CodeWarmer
 
     private static void Prepare(Assembly assembly)
     {
+        HashSet<Type> bases = [];
         foreach (var type in Types(assembly))
         {
-            if (type.ContainsGenericParameters || type.IsInterface)
+            if (type.IsInterface)
                 continue;
 
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null)
-                    continue;
+            if (!type.ContainsGenericParameters)
+                PrepareDeclared(type);
 
-                try
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                    Interlocked.Increment(ref prepared);
-                }
-                catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException
-                    or TypeLoadException or BadImageFormatException or MissingMethodException)
-                {
-                    // What cannot be compiled ahead is compiled when first called, as it would have been.
-                }
+            // Generic code is compiled for the instantiations that the assembly's own types make of their bases.
+            for (var basis = type.BaseType; basis is { IsConstructedGenericType: true, ContainsGenericParameters: false }; basis = basis.BaseType)
+            {
+                if (basis.Assembly == assembly && bases.Add(basis))
+                    PrepareInstantiation(basis);
+            }
+        }
+    }
+
+    /// <summary>A generic type as instantiated, with the closures and iterators nested in it.</summary>
+    private static void PrepareInstantiation(Type type)
+    {
+        PrepareDeclared(type);
+        var arguments = type.GetGenericArguments();
+        foreach (var nested in type.GetGenericTypeDefinition().GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            // A nested type shares its container's parameters, and may have more of its own.
+            if (nested.GetGenericArguments().Length == arguments.Length && !nested.IsInterface)
+                PrepareDeclared(nested.MakeGenericType(arguments));
+        }
+    }
+
+    private static void PrepareDeclared(Type type)
+    {
+        var instantiation = type.IsConstructedGenericType ? type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray() : null;
+        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null)
+                continue;
+
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+                Interlocked.Increment(ref prepared);
+            }
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException
+                or TypeLoadException or BadImageFormatException or MissingMethodException)
+            {
+                // What cannot be compiled ahead is compiled when first called, as it would have been.
             }
         }
     }
