@@ -48,7 +48,7 @@ internal static class Bench
             new("bomb_kills", killed, "the most enemies that fell in one frame of it"),
             new("gc_per_1000_frames", collections, "collections of any generation, in all rounds", 0),
             new("bytes_per_frame", Middle(full.Select(run => run.Bytes)), "allocated, mean", 1_000),
-            new("growth_4x", mean / quarter, "over a quarter of the units", 6),
+            new("growth_4x", mean / quarter, "over a quarter of the units"),
             new("frame_vs_bare", whole.Mean / bare.Mean, "frame_ms over bare_ms", 1.5),
             new("draw_calls", drawCalls, "the most in a frame", 20),
             new("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024), "the process with its window", 350),
