@@ -10,6 +10,8 @@ public static class HoldlineGame
     /// <summary>Makes a stage with the game on it, ready for its first frame.</summary>
     public static Stage Start(StageOptions engine, Platform platform, GameOptions options)
     {
+        // Behind the first loading screen and the lobby, so that no battle waits for code to be compiled.
+        _ = CodeWarmer.Begin(typeof(HoldlineGame).Assembly, typeof(Stage).Assembly);
         var stage = new Stage(engine);
         var design = options.Design ?? DesignData.Load(engine.Content);
         Register(stage.Templates, design);

@@ -43,6 +43,9 @@ public sealed class NavAgent : Component
     /// <summary>What the crowd remembers of this agent from frame to frame.</summary>
     internal Walker Walker { get; } = new();
 
+    /// <summary>Where the agent joined the crowd's list, which it can only have moved forward from.</summary>
+    internal int PlaceHint { get; set; }
+
     protected internal override Ticking Ticking => Ticking.None;
 
     /// <summary>Heads round corners for the reachable point nearest to a place. Cheap enough to repeat every frame.</summary>
@@ -57,13 +60,13 @@ public sealed class NavAgent : Component
 
     protected override void OnEnable()
     {
-        Stage.Navigation.Agents.Add(this);
+        Stage.Navigation.Join(this);
         Warp(Node.Position);
     }
 
     protected override void OnDisable()
     {
-        Stage.Navigation.Agents.Remove(this);
+        Stage.Navigation.Leave(this);
         Velocity = Vector2.Zero;
         IsStopped = false;
     }

@@ -22,6 +22,22 @@ public sealed class NavWorld
     /// <summary>The nearest point at which a body of some radius is wholly on the ground, obstacles aside.</summary>
     public Vector2 NearestWalkable(Vector2 point, float radius = 0) => ground.Nearest(point, radius);
 
+    internal void Join(NavAgent agent)
+    {
+        agent.PlaceHint = Agents.Count;
+        Agents.Add(agent);
+    }
+
+    /// <summary>The crowd's order decides who gives way, so it is kept. Others leaving only move the agent forward.</summary>
+    internal void Leave(NavAgent agent)
+    {
+        var i = Math.Min(agent.PlaceHint, Agents.Count - 1);
+        while (i >= 0 && !ReferenceEquals(Agents[i], agent))
+            i--;
+        if (i >= 0)
+            Agents.RemoveAt(i);
+    }
+
     internal void Add(NavSurface surface)
     {
         surfaces.Add(surface);

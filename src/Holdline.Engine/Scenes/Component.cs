@@ -58,6 +58,8 @@ public abstract class Component : SceneObject
         IsLive = shouldLive;
         if (IsLive)
             Stage.Lifecycle.Enlist(this);
+        else if (IsListed)
+            Stage.Lifecycle.Lapse();
         Call(IsLive ? static c => c.OnEnable() : static c => c.OnDisable());
     }
 

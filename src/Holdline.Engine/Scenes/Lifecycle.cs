@@ -12,6 +12,9 @@ internal sealed class Lifecycle
     // Used as a stack: a hook may switch further nodes while an outer switch is under way.
     private readonly List<Component> switching = [];
 
+    // Whether a listed component has stopped living since the lists were last swept.
+    private bool hasLapses;
+
     public void Switch(Node node, bool isActive)
     {
         var first = switching.Count;
@@ -38,6 +41,9 @@ internal sealed class Lifecycle
     }
 
     public void Doom(SceneObject thing) => doomed.Add(thing);
+
+    /// <summary>A listed component has stopped living, so the lists need sweeping at the end of the frame.</summary>
+    public void Lapse() => hasLapses = true;
 
     public void RunStarts()
     {
@@ -72,6 +78,10 @@ internal sealed class Lifecycle
         }
 
         doomed.Clear();
+        if (!hasLapses)
+            return;
+
+        hasLapses = false;
         logic.RemoveAll(Unlist);
         updated.RemoveAll(Unlist);
         animated.RemoveAll(Unlist);

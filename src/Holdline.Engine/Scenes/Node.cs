@@ -12,6 +12,9 @@ public sealed partial class Node(string name) : SceneObject
     private List<Node> children = NoChildren;
     private readonly List<Component> components = [];
 
+    // Where the node was put among its siblings; others leaving or coming first move it only a little from there.
+    private int placeHint;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -51,10 +54,11 @@ public sealed partial class Node(string name) : SceneObject
     /// <summary>Puts a node last among the children, with its local transform as it is, and returns it.</summary>
     public Node Adopt(Node child)
     {
-        child.Parent?.children.Remove(child);
+        child.LeaveSiblings();
         child.Parent = this;
         if (children == NoChildren)
             children = [];
+        child.placeHint = children.Count;
         children.Add(child);
         child.MarkMoved();
         child.RefreshActivity();
@@ -76,14 +80,20 @@ public sealed partial class Node(string name) : SceneObject
 
     public void BringToFront()
     {
-        if (Parent?.children.Remove(this) == true)
-            Parent.children.Add(this);
+        if (LeaveSiblings() is { } siblings)
+        {
+            placeHint = siblings.Count;
+            siblings.Add(this);
+        }
     }
 
     public void SendToBack()
     {
-        if (Parent?.children.Remove(this) == true)
-            Parent.children.Insert(0, this);
+        if (LeaveSiblings() is { } siblings)
+        {
+            placeHint = 0;
+            siblings.Insert(0, this);
+        }
     }
 
     public T Add<T>(T component) where T : Component
@@ -122,7 +132,7 @@ public sealed partial class Node(string name) : SceneObject
 
     internal void Detach()
     {
-        Parent?.children.Remove(this);
+        LeaveSiblings();
         Parent = null;
     }
 
@@ -139,6 +149,31 @@ public sealed partial class Node(string name) : SceneObject
             if (child.Active)
                 child.SpreadActivity(isActive, affected);
         }
+    }
+
+    /// <summary>
+    /// Takes the node out of its parent's children and returns them. A whole crowd may leave a large scene in one
+    /// frame, so the search starts at the node's hint and goes first towards the front, where leavers push it.
+    /// </summary>
+    private List<Node>? LeaveSiblings()
+    {
+        if (Parent?.children is not { } siblings)
+            return null;
+
+        var i = Math.Min(placeHint, siblings.Count - 1);
+        while (i >= 0 && !ReferenceEquals(siblings[i], this))
+            i--;
+        if (i < 0)
+        {
+            i = placeHint + 1;
+            while (i < siblings.Count && !ReferenceEquals(siblings[i], this))
+                i++;
+            if (i == siblings.Count)
+                return null;
+        }
+
+        siblings.RemoveAt(i);
+        return siblings;
     }
 
     private void RefreshActivity()

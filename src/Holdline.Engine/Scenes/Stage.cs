@@ -123,7 +123,7 @@ public sealed class Stage : IDisposable
     /// <summary>Runs one frame, up to but not including drawing.</summary>
     public void Step(float realSeconds)
     {
-        SwapScene();
+        var isNewScene = SwapScene();
         Time.Advance(realSeconds);
         Input.Advance(Ui);
         Lifecycle.RunStarts();
@@ -144,6 +144,11 @@ public sealed class Stage : IDisposable
         Lifecycle.RunLogic(static c => c.OnLateUpdate());
         Lifecycle.EndFrame();
         Preferences.Commit();
+
+        // The loading screen hides this frame, so it is the time to clear what the old scene left, and to give the
+        // new one the collector's whole budget: a campaign's battles then see almost no collection. It takes a few ms.
+        if (isNewScene)
+            GC.Collect();
     }
 
     /// <summary>Destroys everything and saves.</summary>
@@ -180,10 +185,10 @@ public sealed class Stage : IDisposable
         }
     }
 
-    private void SwapScene()
+    private bool SwapScene()
     {
         if (nextScene is not { } scene)
-            return;
+            return false;
 
         nextScene = null;
         IsUnloading = true;
@@ -191,5 +196,6 @@ public sealed class Stage : IDisposable
         IsUnloading = false;
         Scene = Node.CreateTop("Scene");
         Spawn(scene);
+        return true;
     }
 }

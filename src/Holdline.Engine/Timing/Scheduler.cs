@@ -26,14 +26,24 @@ public sealed class Scheduler
         return routine;
     }
 
+    /// <summary>
+    /// One pass that advances and sweeps. Routines that others start meanwhile are met in the same pass; one that
+    /// another stops after its own turn is swept in the next frame, and skipped until then.
+    /// </summary>
     internal void Advance(Clock time)
     {
+        var kept = 0;
         for (var i = 0; i < routines.Count; i++)
         {
-            if (routines[i].IsRunning)
-                routines[i].Advance(time);
+            var routine = routines[i];
+            if (!routine.IsRunning)
+                continue;
+
+            routine.Advance(time);
+            if (routine.IsRunning)
+                routines[kept++] = routine;
         }
 
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

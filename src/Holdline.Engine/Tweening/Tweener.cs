@@ -16,10 +16,14 @@ public sealed class Tweener
         return new Tween(state);
     }
 
+    /// <summary>
+    /// One pass that advances and recycles. Tweens that a callback starts wait for the next frame; one that a later
+    /// callback ends is recycled in the next frame, and skipped until then.
+    /// </summary>
     internal void Advance(Clock time)
     {
-        // Tweens that a callback starts wait for the next frame.
-        for (int i = 0, count = running.Count; i < count; i++)
+        var (kept, count) = (0, running.Count);
+        for (var i = 0; i < count; i++)
         {
             var state = running[i];
             try
@@ -31,27 +35,28 @@ public sealed class Tweener
             {
                 state.Kill();
             }
+
+            if (state.IsRunning)
+                running[kept++] = state;
+            else
+                Recycle(state);
         }
 
-        Recycle();
-    }
-
-    private void Recycle()
-    {
-        var kept = 0;
-        for (var i = 0; i < running.Count; i++)
+        // Those started meanwhile follow the kept ones, in order.
+        for (var i = count; i < running.Count; i++)
         {
-            var state = running[i];
-            if (state.IsRunning)
-            {
-                running[kept++] = state;
-                continue;
-            }
-
-            state.Kill();
-            spare.Push(state);
+            if (running[i].IsRunning)
+                running[kept++] = running[i];
+            else
+                Recycle(running[i]);
         }
 
         running.RemoveRange(kept, running.Count - kept);
+    }
+
+    private void Recycle(TweenState state)
+    {
+        state.Kill();
+        spare.Push(state);
     }
 }

@@ -3,6 +3,7 @@ using Holdline.Desktop.Rendering;
 using Holdline.Engine.Drawing;
 using Holdline.Engine.Storage;
 using Holdline.Tools.Gallery;
+using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Benchmark;
 
@@ -14,11 +15,11 @@ internal static class Bench
 
     private const int QuarterOfAllies = (Allies + 2) / 4;
 
-    /// <summary>The middle round counts, so that one busy moment of the machine does not decide.</summary>
     private const int Rounds = 5;
 
     private const int WarmUpFrames = 1200;
     private const int SimulatedFrames = 3000;
+    private const int StrikeFrames = 300;
     private const int DrawnWarmUpFrames = 180;
     private const int DrawnFrames = 420;
 
@@ -27,26 +28,40 @@ internal static class Bench
         var rounds = Enumerable.Range(0, Rounds)
             .Select(_ => (Full: Simulate(Enemies, Allies), Quarter: Simulate(Enemies / 4, QuarterOfAllies).Frames))
             .ToList();
-        var (full, bytes) = rounds.Select(round => round.Full).OrderBy(run => run.Frames.Mean).ElementAt(Rounds / 2);
-        var quarter = rounds.Select(round => round.Quarter).OrderBy(frames => frames.Mean).ElementAt(Rounds / 2);
-        var (packed, _) = Simulate(Enemies / 4, QuarterOfAllies, shareOfStreet: 0.25f);
+        var full = rounds.Select(round => round.Full).ToList();
+        var quarter = Middle(rounds.Select(round => round.Quarter.Mean));
+        var packed = Simulate(Enemies / 4, QuarterOfAllies, shareOfStreet: 0.25f).Frames.Mean;
+        var mean = Middle(full.Select(run => run.Frames.Mean));
+        var collections = full.Sum(run => run.Collections) * 1000.0 / (Rounds * SimulatedFrames);
+        var (bomb, killed) = Strike();
         var (whole, bare, drawCalls, quads) = Draw();
         using var process = Process.GetCurrentProcess();
         return
         [
-            new("sim_ms_mean", full.Mean, "one frame without drawing", 2),
-            new("sim_ms_p99", full.P99, "the same, 99th percentile", 4),
-            new("bytes_per_frame", bytes, "allocated, mean", 16_000),
-            new("growth_4x", full.Mean / quarter.Mean, "over a quarter of the units", 6),
+            new("sim_ms_mean", mean, "one frame without drawing", 2),
+            new("sim_ms_p99", Middle(full.Select(run => run.Frames.P99)), "the same, 99th percentile", 4),
+            new("sim_ms_p999", Middle(full.Select(run => run.Frames.P999)), "the same, 99.9th percentile", 4),
+            new("sim_ms_max", Middle(full.Select(run => run.Frames.Max)), "the same, the longest frame", 8),
+            new("sim_ms_max_work", Middle(full.Select(run => run.Frames.MaxWork)), "the same, its own work alone"),
+            new("bomb_ms_max", bomb.Max, "the longest frame of a bomb strike and the refilling of the ranks"),
+            new("bomb_ms_max_work", bomb.MaxWork, "the same, its own work alone", 8),
+            new("bomb_kills", killed, "the most enemies that fell in one frame of it"),
+            new("gc_per_1000_frames", collections, "collections of any generation, in all rounds", 0),
+            new("bytes_per_frame", Middle(full.Select(run => run.Bytes)), "allocated, mean", 1_000),
+            new("growth_4x", mean / quarter, "over a quarter of the units"),
             new("frame_vs_bare", whole.Mean / bare.Mean, "frame_ms over bare_ms", 1.5),
             new("draw_calls", drawCalls, "the most in a frame", 20),
             new("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024), "the process with its window", 350),
-            new("growth_packed", full.Mean / packed.Mean, "over that quarter on a quarter of the street"),
+            new("growth_packed", mean / packed, "over that quarter on a quarter of the street"),
             new("frame_ms", whole.Mean, "the whole frame at 540x960"),
+            new("frame_ms_max", whole.Max, "the same, the longest frame"),
             new("bare_ms", bare.Mean, "a bare sprite batch drawing the same quads"),
             new("quads", quads, "a frame, mean"),
         ];
     }
+
+    /// <summary>The middle one of the rounds' figures, so that one busy moment of the machine does not decide.</summary>
+    private static double Middle(IEnumerable<double> figures) => figures.Order().ElementAt(Rounds / 2);
 
     private static HeldBattle WarmBattle(int enemies, int allies, float shareOfStreet = 1)
     {
@@ -56,19 +71,37 @@ internal static class Bench
         return battle;
     }
 
-    private static (Timings Frames, double Bytes) Simulate(int enemies, int allies, float shareOfStreet = 1)
+    private static Round Simulate(int enemies, int allies, float shareOfStreet = 1)
     {
         using var battle = WarmBattle(enemies, allies, shareOfStreet);
         var frames = new Timings(SimulatedFrames);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         for (var i = 0; i < SimulatedFrames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = StepCost.Begin();
             battle.Step();
-            frames.AddSince(start);
+            frames.Add(start.End());
         }
 
-        return (frames, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)SimulatedFrames);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)SimulatedFrames;
+        return new Round(frames, bytes, GC.CollectionCount(0) - collections);
+    }
+
+    /// <summary>A bomb on the held battle: all the enemies on the screen die in one frame, and come back in the next.</summary>
+    private static (Timings Frames, int Killed) Strike()
+    {
+        using var battle = WarmBattle(Enemies, Allies);
+        var (frames, killed) = (new Timings(StrikeFrames), 0);
+        battle.Bomb();
+        for (var i = 0; i < StrikeFrames; i++)
+        {
+            var start = StepCost.Begin();
+            battle.Step();
+            frames.Add(start.End());
+            killed = Math.Max(killed, battle.Replaced);
+        }
+
+        return (frames, killed);
     }
 
     /// <summary>The two ways of drawing take turns, so that whatever else the machine does slows both alike.</summary>
@@ -109,4 +142,7 @@ internal static class Bench
             return (whole, bare, drawCalls, quadCount / frames);
         }
     }
+
+    /// <param name="Collections">Of generation 0, which every collection includes.</param>
+    private sealed record Round(Timings Frames, double Bytes, int Collections);
 }

@@ -52,15 +52,22 @@ public sealed class HeldBattle : IDisposable
 
     public GameDriver Game { get; }
 
+    /// <summary>The enemies that fell in the frame before the last step, and were replaced before it.</summary>
+    public int Replaced { get; private set; }
+
     private static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
 
     /// <summary>Fills the ranks and runs one frame.</summary>
     public void Step()
     {
+        Replaced = 0;
         for (var i = 0; i < enemies.Length; i++)
         {
             if (enemies[i] is not { health.IsAlive: true } enemy)
+            {
+                Replaced += enemies[i] == null ? 0 : 1;
                 enemies[i] = BringEnemy(EnemyMix[i % EnemyMix.Length]);
+            }
             else if (enemy.Node.Position.Y < TurningY || !Battlefield.IsOnScreen(enemy.Node.Position))
                 enemy.Node.Position = AnySpot();
         }
@@ -78,6 +85,9 @@ public sealed class HeldBattle : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Calls in the bomb, which strikes two seconds later and kills every enemy on the screen at once.</summary>
+    public void Bomb() => Level.boomControl.StartBoom(isTutorial: false);
 
     /// <summary>The pool knows only the equipped packs, but hands out whatever it has been given back.</summary>
     private void StockEveryPack(DesignData design)

@@ -62,10 +62,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>An integer as it stands in the save.</summary>
     public int Saved(string key) => Store.Load().GetValueOrDefault(key) as int? ?? 0;
 
+    /// <summary>What the last frame step cost, the driver's own work left out.</summary>
+    public StepCost LastStep { get; private set; }
+
     public GameDriver Step(float seconds = Frame)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        var start = StepCost.Begin();
         Stage.Step(seconds);
+        LastStep = start.End();
         Stepped?.Invoke();
         return this;
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Playing;
 using static System.FormattableString;
@@ -30,15 +31,17 @@ public static class PlaytestCommand
             Description = $"How many real seconds the {Player.Reader.Name} player reads each hint and popup.",
             DefaultValueFactory = _ => Player.Reader.ReadSeconds,
         };
+        var hitches = new Option<bool>("--hitches") { Description = "Time the frame step in battles and list the longest frames." };
         var command = new Command("playtest", "Let a robot play the campaign, without a window.")
         {
-            player, seed, to, json, readSeconds,
+            player, seed, to, json, readSeconds, hitches,
         };
         command.SetPlainAction(call => Run(
             WithReading(Player.All.Single(known => known.Name == call.GetValue(player)), call.GetValue(readSeconds)),
             call.GetValue(seed),
             call.GetValue(to),
             call.GetValue(json),
+            call.GetValue(hitches),
             call.InvocationConfiguration));
         return command;
     }
@@ -46,7 +49,7 @@ public static class PlaytestCommand
     private static Player WithReading(Player player, float seconds) =>
         player.ReadSeconds > 0 ? player with { ReadSeconds = seconds } : player;
 
-    private static int Run(Player player, int seed, int to, bool asJson, InvocationConfiguration console)
+    private static int Run(Player player, int seed, int to, bool asJson, bool timesFrames, InvocationConfiguration console)
     {
         if (to < 1)
         {
@@ -64,15 +67,24 @@ public static class PlaytestCommand
         output.WriteLine($"The {player.Name} player, seed {seed}");
         output.WriteLine("  level  result  attempts  seconds  lull  enemies    gold");
         using var game = new GameDriver(seed: seed);
+        using var watch = timesFrames ? new HitchWatch(game) : null;
         var report = new Robot(game, player, seed).PlayTo(to, row => output.WriteLine(Describe(row, to)));
         report.Errors.ForEach(console.Error.WriteLine);
         output.WriteLine(
             $"Levels won: {report.LevelsWon}. Losses: {report.Losses}. " +
             $"Most attempts at a level: {report.MaxAttempts}. Errors: {report.Errors.Count}.");
+        watch?.Write(output);
         if (asJson)
-            output.WriteLine(report.ToJson());
+            output.WriteLine(watch == null ? report.ToJson() : WithFrames(report, watch));
 
         return report.Errors.Count == 0 ? 0 : 1;
+    }
+
+    private static string WithFrames(PlaytestReport report, HitchWatch watch)
+    {
+        var record = JsonNode.Parse(report.ToJson())!.AsObject();
+        watch.AddTo(record);
+        return record.ToJsonString();
     }
 
     private static string Describe(LevelReport row, int to)

@@ -26,6 +26,19 @@ public class LifecycleTests : TestStage
     }
 
     [Fact]
+    public void What_the_old_scene_left_is_collected_before_the_new_one_is_built()
+    {
+        var old = Leave();
+        Stage.Templates.SetScene(1, () => new Node("root"));
+        Stage.LoadScene(1);
+        Run();
+        Assert.False(old.IsAlive);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        WeakReference Leave() => new(Stage.Scene.Child("old").Add(new Probe(_ => { })));
+    }
+
+    [Fact]
     public void Hooks_wait_for_activation_and_create_and_start_run_once()
     {
         var node = Watch(Stage.Scene.Adopt(new Node("a") { Active = false }));
@@ -84,6 +97,36 @@ public class LifecycleTests : TestStage
         heard.Clear();
         Run();
         AssertHeard("");
+    }
+
+    [Fact]
+    public void Siblings_keep_their_order_however_many_leave_in_one_frame_and_however_they_were_moved()
+    {
+        var names = "abcdefghij".Select(letter => Stage.Scene.Child(letter.ToString())).ToList();
+        names[7].SendToBack();
+        names[1].BringToFront();
+        names[4].MoveUnder(names[5]);
+        names[4].MoveUnder(Stage.Scene);
+        foreach (var leaving in "ahdgb")
+            names[leaving - 'a'].Destroy();
+        Run();
+
+        Assert.Equal("cfije", string.Concat(Stage.Scene.Children.Select(child => child.Name)));
+    }
+
+    [Fact]
+    public void A_component_switched_off_and_on_again_between_updates_updates_once_a_frame()
+    {
+        var node = Watch(Stage.Scene.Child("a"));
+        Run();
+        heard.Clear();
+        node.Active = false;
+        Run();
+        node.Active = true;
+        node.Get<Probe>().Enabled = false;
+        node.Get<Probe>().Enabled = true;
+        Run(2 * Frame);
+        AssertHeard("a.disable a.enable a.disable a.enable a.update a.update");
     }
 
     [Theory]

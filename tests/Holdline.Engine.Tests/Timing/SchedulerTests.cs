@@ -51,6 +51,26 @@ public class SchedulerTests : TestStage
     }
 
     [Fact]
+    public void A_routine_stopped_by_a_later_one_in_the_same_frame_runs_no_more_and_one_started_waits_its_turn()
+    {
+        var first = owner.StartRoutine(Count(Wait.NextFrame));
+        var started = 0;
+        owner.Delay(0, () =>
+        {
+            first.Stop();
+            owner.StartRoutine(Started());
+        });
+        Run(3 * Frame);
+        Assert.Equal((2, 3, 1), (steps, started, Stage.Scheduler.Count));
+
+        IEnumerable<Wait> Started()
+        {
+            for (started++; ; started++)
+                yield return Wait.NextFrame;
+        }
+    }
+
+    [Fact]
     public void A_pause_holds_back_physics_and_even_a_call_that_is_due_but_not_real_time()
     {
         var fired = false;

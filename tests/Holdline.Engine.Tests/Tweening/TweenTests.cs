@@ -36,6 +36,29 @@ public class TweenTests : TestStage
     }
 
     [Fact]
+    public void Callbacks_that_kill_and_start_tweens_mid_frame_leave_every_other_tween_in_step()
+    {
+        var other = Stage.Scene.Child("Other");
+        var late = other.TweenLocalY(8, 1).Linear();
+        var restarted = default(Tween);
+        node.TweenLocalX(1, 0).Then(() =>
+        {
+            late.Kill();
+            restarted = other.TweenLocalX(6, 1).Linear();
+        });
+        var survivor = node.TweenLocalY(6, 1).Linear();
+        Run();
+        Assert.Equal((0, 1), (other.LocalX, node.LocalX));
+        Run(0.5f);
+
+        // The one started by a callback waited for the next frame, and the killed one stood still.
+        Assert.Equal(3, other.LocalX, 0.01f);
+        Assert.Equal(8f / 60, other.LocalY, 0.01f);
+        Assert.Equal(6 * 31f / 60, node.LocalY, 0.01f);
+        Assert.Equal((false, true, true, 2), (late.IsRunning, restarted.IsRunning, survivor.IsRunning, Stage.Tweener.Count));
+    }
+
+    [Fact]
     public void A_zero_length_tween_completes_on_the_next_update_that_its_clock_runs_in()
     {
         node.TweenLocalX(1, 0);

@@ -32,4 +32,44 @@ public sealed class PlaytestTests
         Assert.Equal((0, 0, Robot.MostAttempts), (report.LevelsWon, report.Losses, report.Errors.Count));
         Assert.All(report.Errors, error => Assert.StartsWith("Level 2: The level never ends", error));
     }
+
+    [Fact]
+    public void TheHitchesModeTimesEveryFrameOfTheBattleAndListsTheLongestInOrder()
+    {
+        using var game = new GameDriver();
+        using var watch = new HitchWatch(game);
+
+        var report = new Robot(game, Player.Sensible).PlayTo(1);
+
+        // The battle runs from the parting of the clouds, through the level's play time, to the result screen.
+        var seconds = report.Levels[0].Last!.Seconds;
+        Assert.InRange(watch.Frames, seconds * 60, seconds * 60 + 60 * 30);
+        double[] percentiles = [watch.Percentile(0.5), watch.Percentile(0.99), watch.Percentile(0.999), watch.MaxMilliseconds];
+        Assert.Equal(percentiles.Order(), percentiles);
+        Assert.True(percentiles[0] > 0);
+        var longest = watch.Longest.Select(hitch => hitch.Cost.Milliseconds).ToList();
+        Assert.Equal(12, longest.Count);
+        Assert.Equal(longest.OrderDescending(), longest);
+        Assert.Equal(watch.MaxMilliseconds, longest[0]);
+        var busiest = watch.Busiest.Select(hitch => hitch.Cost.WorkMilliseconds).ToList();
+        Assert.Equal(busiest.OrderDescending(), busiest);
+        Assert.All(watch.Busiest, hitch => Assert.InRange(hitch.Cost.WorkMilliseconds, 0, hitch.Cost.Milliseconds));
+        // The level's clock runs on a little under the result screen.
+        Assert.All(watch.Longest, hitch => Assert.Equal((1, true), (hitch.Level, hitch.Second < seconds + 5)));
+    }
+
+    [Fact]
+    public void TheHitchesModeAddsItsFiguresToTheJson()
+    {
+        using var output = new StringWriter();
+
+        var code = PlaytestCommand.Create().Parse("--to 1 --hitches --json").Invoke(new InvocationConfiguration { Output = output });
+
+        Assert.Equal(0, code);
+        var record = System.Text.Json.Nodes.JsonNode.Parse(output.ToString().TrimEnd().Split('\n')[^1])!.AsObject();
+        Assert.Equal(1, (int)record["levels_won"]!);
+        Assert.True((long)record["battle_frames"]! > 2000);
+        Assert.All(["frame_ms_p999", "frame_ms_max", "frames_over_8ms", "gc0", "gc1", "gc2"], key => Assert.NotNull(record[key]));
+        Assert.Contains("The frame step in battles", output.ToString());
+    }
 }
