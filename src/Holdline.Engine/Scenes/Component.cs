@@ -61,6 +61,14 @@ public abstract class Component : SceneObject
         Call(IsLive ? static c => c.OnEnable() : static c => c.OnDisable());
     }
 
+    /// <summary>After its node's retirement: like a new component, to be created and started once its node is on.</summary>
+    internal virtual void Renew()
+    {
+        IsDestroyed = false;
+        IsDoomed = false;
+        (created, HasStarted, IsLive) = (false, false, false);
+    }
+
     internal void Dismantle()
     {
         if (created && !IsDestroyed)

@@ -10,6 +10,7 @@ public sealed class Routine
     private readonly IEnumerator<Wait>? steps;
     private readonly Action? call;
     private readonly int deactivations;
+    private readonly int lives;
     private Wait wait;
     private double remaining;
     private long waitingSince;
@@ -19,6 +20,7 @@ public sealed class Routine
     {
         this.owner = owner;
         this.steps = steps;
+        lives = owner.Lives;
         deactivations = owner.Node.Deactivations;
         ended = !owner.Node.IsActiveInHierarchy;
     }
@@ -27,10 +29,11 @@ public sealed class Routine
     {
         this.owner = owner;
         this.call = call;
+        lives = owner.Lives;
         Begin(Wait.Seconds(seconds));
     }
 
-    public bool IsRunning => !ended && owner.Exists() && (steps == null || deactivations == owner.Node.Deactivations);
+    public bool IsRunning => !ended && owner.Exists() && owner.Lives == lives && (steps == null || deactivations == owner.Node.Deactivations);
 
     public void Stop() => ended = true;
 

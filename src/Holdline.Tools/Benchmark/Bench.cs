@@ -36,7 +36,7 @@ internal static class Bench
         [
             new("sim_ms_mean", full.Mean, "one frame without drawing", 2),
             new("sim_ms_p99", full.P99, "the same, 99th percentile", 4),
-            new("bytes_per_frame", bytes, "allocated, mean", 16_000),
+            new("bytes_per_frame", bytes, "allocated, mean", 1_000),
             new("growth_4x", full.Mean / quarter.Mean, "over a quarter of the units", 6),
             new("frame_vs_bare", whole.Mean / bare.Mean, "frame_ms over bare_ms", 1.5),
             new("draw_calls", drawCalls, "the most in a frame", 20),

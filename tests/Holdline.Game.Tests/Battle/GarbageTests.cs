@@ -58,7 +58,7 @@ public class GarbageTests
         for (var frame = 0; frame < Frames; frame++)
             battle.Step();
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 16_000);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 8_000);
         Assert.InRange(Level.charManager.numberEnermyDie - kills, 50, int.MaxValue);
         Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.health.IsAlive), 280, 320);
         Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.state == StateChar.Attack), 200, 320);

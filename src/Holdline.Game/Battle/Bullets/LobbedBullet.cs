@@ -19,9 +19,9 @@ public abstract class LobbedBullet : BulletBase
 
     public void OnBreak()
     {
-        Stage.Spawn(objBoom, Node.Position).LocalScale = new Vector2(radiusBreak);
+        Level.pooling.Sqawn(objBoom, Node.Position).LocalScale = new Vector2(radiusBreak);
         Blast();
-        Node.Destroy();
+        Release();
     }
 
     protected abstract void Blast();

@@ -1,7 +1,7 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>A particle effect that can destroy itself.</summary>
-public class EffectBase : Component
+public class EffectBase : LevelComponent
 {
     public ParticleEmitter? particle;
     public float timeAlive;
@@ -17,10 +17,10 @@ public class EffectBase : Component
             Log.Error("Null Particle When ");
         particle?.Play();
         if (isDestroy)
-            Delay(timeAlive, DestroyEffect);
+            Delay(timeAlive, Release);
     }
 
-    public void DestroyEffect() => Node.Destroy();
+    public void DestroyEffect() => Release();
 
     public IEnumerable<Wait> WaitDoneParticle(Action actionOnDone, bool useTimeAlive, float timeDelay)
     {
@@ -31,6 +31,6 @@ public class EffectBase : Component
     protected override void OnCreate()
     {
         if (isDead)
-            Delay(timeAlive, DestroyEffect);
+            Delay(timeAlive, Release);
     }
 }

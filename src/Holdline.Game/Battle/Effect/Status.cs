@@ -1,7 +1,7 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>Damage over time on the node of a health component. It ends with its time, or with its target's life.</summary>
-public abstract class Status : Component
+public abstract class Status : LevelComponent
 {
     private const float VisualScale = 0.25f;
 
@@ -45,7 +45,7 @@ public abstract class Status : Component
 
     protected override void OnStart()
     {
-        effectPoison = Stage.Spawn<EffectBase>(VisualPath, Node.Find<ObjectBase>()?.body ?? Node.Get<HealthBase>().postionHealth);
+        effectPoison = Level.pooling.Sqawn(Stage.Templates[VisualPath], Node.Find<ObjectBase>()?.body ?? Node.Get<HealthBase>().postionHealth).Get<EffectBase>();
         effectPoison.Node.LocalScale = new Vector2(VisualScale);
     }
 

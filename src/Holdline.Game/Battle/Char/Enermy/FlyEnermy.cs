@@ -8,6 +8,12 @@ public sealed class FlyEnermy(UnitParts parts) : FlyingEnermy(parts)
     public float timeAnimFall = 0.5f;
     public bool isOnGround;
 
+    public override void Init()
+    {
+        isOnGround = false;
+        base.Init();
+    }
+
     public override void OnBreak()
     {
         if (!isFlying || state == StateChar.Die)

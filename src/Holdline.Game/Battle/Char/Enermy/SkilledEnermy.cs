@@ -17,6 +17,13 @@ public abstract class SkilledEnermy(UnitParts parts, WeaponBase specialWeapon) :
     /// <summary>For the end of an attack: a skill that fell due during it is cast now.</summary>
     protected Action CastIfDue => field ??= () => StartsDueSkill();
 
+    /// <summary>Also for one that comes out of a stock: its skill clock starts as a new one's does.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (countCDSkill, isSkill) = (0, false);
+    }
+
     public override void InitIndexConfig(DataSqawn dataSqawn)
     {
         base.InitIndexConfig(dataSqawn);

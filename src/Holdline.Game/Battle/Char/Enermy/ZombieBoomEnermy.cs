@@ -11,6 +11,12 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
 
     private bool isAttacking;
 
+    public override void Init()
+    {
+        isAttacking = false;
+        base.Init();
+    }
+
     public void OnBlink() => particleSystemBlink.Play();
 
     public override void OnEnterState(StateChar stateChar)
@@ -25,7 +31,7 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
         {
             // Its death animation leaves no body, so one that is shot in time goes up in harmless smoke.
             particleSystemBlink.Stop();
-            Stage.Spawn(EffectTemplates.Fizzle, body.Position);
+            Level.pooling.Sqawn(EffectTemplates.Fizzle, body.Position);
         }
     }
 
@@ -51,7 +57,7 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
         // Nothing is left to be seen, so nothing may stop bullets or walkers either.
         colli.Enabled = false;
         movement.OnDie();
-        StartWaitToDie(Node.Destroy);
+        StartWaitToDie(Release);
     }
 
     private IEnumerable<Wait> waitBoom()
