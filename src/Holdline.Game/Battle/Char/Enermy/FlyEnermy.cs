@@ -8,10 +8,11 @@ public sealed class FlyEnermy(UnitParts parts) : FlyingEnermy(parts)
     public float timeAnimFall = 0.5f;
     public bool isOnGround;
 
-    public override void Init()
+    /// <summary>Also for one that comes out of a stock: it starts in the air.</summary>
+    protected override void OnCreate()
     {
+        base.OnCreate();
         isOnGround = false;
-        base.Init();
     }
 
     public override void OnBreak()

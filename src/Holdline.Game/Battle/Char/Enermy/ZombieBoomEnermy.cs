@@ -11,10 +11,11 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
 
     private bool isAttacking;
 
-    public override void Init()
+    /// <summary>Also for one that comes out of a stock: its fuse has not burnt yet.</summary>
+    protected override void OnCreate()
     {
+        base.OnCreate();
         isAttacking = false;
-        base.Init();
     }
 
     public void OnBlink() => particleSystemBlink.Play();
