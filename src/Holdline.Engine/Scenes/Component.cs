@@ -42,6 +42,9 @@ public abstract class Component : SceneObject
     /// <summary>Calls back after some game time, also while the node is inactive, unless this is destroyed first.</summary>
     public Routine Delay(float seconds, Action call) => Stage.Scheduler.Delay(this, seconds, call);
 
+    /// <summary>Calls back after some game time, like a routine's single wait: it ends when the node is switched off.</summary>
+    public Routine After(float seconds, Action call) => Stage.Scheduler.Delay(this, seconds, call, endsWhenOff: true);
+
     /// <summary>Brings the hooks in line with the node's activity and the enabled flag.</summary>
     internal void Refresh()
     {

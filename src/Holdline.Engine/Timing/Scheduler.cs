@@ -12,18 +12,34 @@ public sealed class Scheduler
         var routine = new Routine(owner, steps.GetEnumerator());
         if (routine.IsRunning)
         {
-            routines.Add(routine);
+            List(routine);
             routine.Resume();
         }
 
         return routine;
     }
 
-    internal Routine Delay(Component owner, float seconds, Action call)
+    internal Routine Delay(Component owner, float seconds, Action call, bool endsWhenOff = false)
     {
-        var routine = new Routine(owner, seconds, call);
-        routines.Add(routine);
+        var routine = new Routine(owner, seconds, call, endsWhenOff);
+        if (routine.IsRunning)
+            List(routine);
         return routine;
+    }
+
+    /// <summary>Starts a kept delayed call again, last in the order, as a new one would be.</summary>
+    internal void Restart(Routine routine, float seconds)
+    {
+        if (routine.IsListed)
+        {
+            // Its old place is left to a call that has ended, so that a pass under way misses nothing.
+            routines[routines.IndexOf(routine)] = Routine.Spent;
+            routine.IsListed = false;
+        }
+
+        routine.Arm(seconds);
+        if (routine.IsRunning)
+            List(routine);
     }
 
     internal void Advance(Clock time)
@@ -34,6 +50,12 @@ public sealed class Scheduler
                 routines[i].Advance(time);
         }
 
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => !(routine.IsListed = routine.IsRunning));
+    }
+
+    private void List(Routine routine)
+    {
+        routine.IsListed = true;
+        routines.Add(routine);
     }
 }

@@ -9,7 +9,7 @@ public abstract class StraightBullet : BulletBase, IContactListener
     public override void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
     {
         base.OnShoot(_damage, _postionTarget, _direction);
-        Delay(timeToDestroy, Release);
+        Expire(timeToDestroy);
     }
 
     public virtual void OnTriggerEnter(Collider other)

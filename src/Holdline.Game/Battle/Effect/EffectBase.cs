@@ -9,6 +9,9 @@ public class EffectBase : LevelComponent
     /// <summary>Destroys itself when its time is up, counted from its creation.</summary>
     public bool isDead;
 
+    private Routine? expiry;
+    private Routine? played;
+
     protected override Ticking Ticking => Ticking.None;
 
     public void PlayParticle(bool isDestroy)
@@ -17,10 +20,19 @@ public class EffectBase : LevelComponent
             Log.Error("Null Particle When ");
         particle?.Play();
         if (isDestroy)
-            Delay(timeAlive, Release);
+            Expire(ref played);
     }
 
     public void DestroyEffect() => Release();
+
+    // The timed ends, kept from one life to the next.
+    private void Expire(ref Routine? timer)
+    {
+        if (timer == null)
+            timer = Delay(timeAlive, Release);
+        else
+            timer.Restart(timeAlive);
+    }
 
     public IEnumerable<Wait> WaitDoneParticle(Action actionOnDone, bool useTimeAlive, float timeDelay)
     {
@@ -31,6 +43,6 @@ public class EffectBase : LevelComponent
     protected override void OnCreate()
     {
         if (isDead)
-            Delay(timeAlive, Release);
+            Expire(ref expiry);
     }
 }

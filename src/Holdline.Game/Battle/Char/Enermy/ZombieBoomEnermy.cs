@@ -10,6 +10,7 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
     public float timeDelayBoom = 0.2f;
 
     private bool isAttacking;
+    private Routine? boom;
 
     /// <summary>Also for one that comes out of a stock: its fuse has not burnt yet.</summary>
     protected override void OnCreate()
@@ -48,7 +49,10 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
     private void Explode()
     {
         isAttacking = true;
-        StartRoutine(waitBoom());
+        if (boom == null)
+            boom = After(timeDelayBoom, Blast);
+        else
+            boom.Restart(timeDelayBoom);
         particleSystemBlink.Stop();
         Animation.Die(false);
         particleSystemBoom.Play();
@@ -61,9 +65,5 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
         StartWaitToDie(Release);
     }
 
-    private IEnumerable<Wait> waitBoom()
-    {
-        yield return Wait.Seconds(timeDelayBoom);
-        weapon.Attack(target);
-    }
+    private void Blast() => weapon.Attack(target);
 }
