@@ -64,6 +64,20 @@ public abstract class Component : SceneObject
         Call(IsLive ? static c => c.OnEnable() : static c => c.OnDisable());
     }
 
+    /// <summary>
+    /// Lets a component that has been destroyed be added to a node again, to be created, enabled and started as a new
+    /// one. Its old life's tweens and delayed calls stay dead.
+    /// </summary>
+    public void Reuse()
+    {
+        if (!IsDestroyed)
+            throw new InvalidOperationException($"{GetType().Name} has not been destroyed.");
+
+        Lives++;
+        TweenKills++;
+        Renew();
+    }
+
     /// <summary>After its node's retirement: like a new component, to be created and started once its node is on.</summary>
     internal virtual void Renew()
     {

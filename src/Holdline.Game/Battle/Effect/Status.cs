@@ -14,6 +14,7 @@ public abstract class Status : LevelComponent
     private float timeCountDamage;
     private float timeCountDestroy;
     private EffectBase? effectPoison;
+    private Node? anchor;
 
     protected abstract string VisualPath { get; }
 
@@ -29,14 +30,14 @@ public abstract class Status : LevelComponent
             }
         }
 
-        target.Node.Add(new T()).Init(damage, interval, duration);
+        target.Node.Add(Level.pooling.TakeStatus<T>()).Init(damage, interval, duration);
     }
 
     public void Init(float _damage, float _damagePerSecond, float _timeDestroy)
     {
         healthBase = Node.Get<HealthBase>();
         (damage, damagePerSecond, timeDestroy) = (_damage, _damagePerSecond, _timeDestroy);
-        timeCountDamage = _damagePerSecond;
+        (timeCountDamage, timeCountDestroy) = (_damagePerSecond, 0);
     }
 
     public void ResetEffect() => timeCountDestroy = 0;
@@ -45,7 +46,8 @@ public abstract class Status : LevelComponent
 
     protected override void OnStart()
     {
-        effectPoison = Level.pooling.Sqawn(Stage.Templates[VisualPath], Node.Find<ObjectBase>()?.body ?? Node.Get<HealthBase>().postionHealth).Get<EffectBase>();
+        anchor = Node.Find<ObjectBase>()?.body ?? Node.Get<HealthBase>().postionHealth;
+        effectPoison = Level.pooling.Sqawn(Stage.Templates[VisualPath], anchor).Get<EffectBase>();
         effectPoison.Node.LocalScale = new Vector2(VisualScale);
     }
 
@@ -68,7 +70,12 @@ public abstract class Status : LevelComponent
     /// <summary>Also when the target goes back to its pool, which it must leave clean.</summary>
     protected override void OnDisable()
     {
-        effectPoison?.DestroyEffect();
+        // A visual that has ended by itself may already be playing somewhere else.
+        if (effectPoison != null && effectPoison.Node.Parent == anchor)
+            effectPoison.DestroyEffect();
+        effectPoison = null;
         Destroy();
     }
+
+    protected override void OnDestroy() => Level.pooling.KeepStatus(this);
 }

@@ -14,6 +14,9 @@ public sealed partial class SqawnSystem : Control
     private readonly List<Routine> coroutines = [];
     private readonly Dictionary<int, Template> enemyTemplates = [];
 
+    // The record of a summons, read at once by the enemy that it sets up, and so used again.
+    private readonly DataSqawn summons = new();
+
     private static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
 
     private static GameManager Root => GameManager.Instance;
@@ -35,7 +38,8 @@ public sealed partial class SqawnSystem : Control
     public Enermy SqawnIdEnermy(int id, int level, Vector2 position)
     {
         Level.charManager.AddEnermyNeedToWin();
-        return AddSpecialEnermySqawn(new DataSqawn { IdEnermy = id, level = level, PostionSqawn = new Vector3(position, 0) });
+        (summons.IdEnermy, summons.level, summons.PostionSqawn, summons.CoinEarn) = (id, level, new Vector3(position, 0), 0);
+        return AddSpecialEnermySqawn(summons);
     }
 
     /// <summary>Summons enemies round a point. Their agents set those off the road down on the nearest walkable spot.</summary>
