@@ -14,6 +14,8 @@ public abstract class SkilledEnermy(UnitParts parts, WeaponBase specialWeapon) :
 
     protected virtual bool RunsSkillClock => true;
 
+    private Action CastSkill => field ??= Cast;
+
     /// <summary>For the end of an attack: a skill that fell due during it is cast now.</summary>
     protected Action CastIfDue => field ??= () => StartsDueSkill();
 
@@ -46,7 +48,7 @@ public abstract class SkilledEnermy(UnitParts parts, WeaponBase specialWeapon) :
                 break;
             case StateChar.Skill:
                 movement.StopMove();
-                Animation.Skill(false, Cast, Resume);
+                Animation.Skill(false, CastSkill, Resume);
                 break;
         }
     }
