@@ -8,6 +8,7 @@ public sealed class NodeStock
 {
     private readonly Dictionary<Template, Queue<Kept>> stocks = [];
     private readonly Dictionary<Node, Kept> issued = [];
+    private readonly Snapshot scratch = new();
 
     /// <summary>Off, nothing is kept: every spawn builds and every retirement destroys, as a battle without stocks would.</summary>
     public static bool IsOn { get; set; } = true;
@@ -75,6 +76,43 @@ public sealed class NodeStock
         return shelf;
     }
 
+    /// <summary>What a walk over a newly built tree finds, in drawing order.</summary>
+    private sealed class Snapshot
+    {
+        public List<(Node Node, bool Active, Vector2 Position, float Rotation, Vector2 Scale)> Nodes { get; } = [];
+
+        public List<(Component Component, bool Enabled)> Components { get; } = [];
+
+        public List<IDrawnOnBuild> Redrawn { get; } = [];
+
+        public List<(NavAgent Agent, float Speed, int Priority)> Agents { get; } = [];
+
+        public void Clear()
+        {
+            Nodes.Clear();
+            Components.Clear();
+            Redrawn.Clear();
+            Agents.Clear();
+        }
+
+        public void Take(Node node)
+        {
+            Nodes.Add((node, node.Active, node.LocalPosition, node.LocalRotation, node.LocalScale));
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                var component = node.Components[i];
+                Components.Add((component, component.Enabled));
+                if (component is IDrawnOnBuild drawn)
+                    Redrawn.Add(drawn);
+                if (component is NavAgent agent)
+                    Agents.Add((agent, agent.Speed, agent.AvoidancePriority));
+            }
+
+            for (var i = 0; i < node.Children.Count; i++)
+                Take(node.Children[i]);
+        }
+    }
+
     /// <summary>A tree as it was built: each node's switch and transform, and each component's enabled flag.</summary>
     private sealed class Kept
     {
@@ -88,10 +126,13 @@ public sealed class NodeStock
         public Kept(NodeStock stock, Template template, Node node)
         {
             (this.stock, this.template, Node) = (stock, template, node);
-            nodes = [.. node.Subtree().Select(n => (n, n.Active, n.LocalPosition, n.LocalRotation, n.LocalScale))];
-            components = [.. node.Subtree().SelectMany(n => n.Components).Select(c => (c, c.Enabled))];
-            redrawn = [.. node.Subtree().SelectMany(n => n.Components).OfType<IDrawnOnBuild>()];
-            agents = [.. node.Subtree().SelectMany(n => n.Components).OfType<NavAgent>().Select(a => (a, a.Speed, a.AvoidancePriority))];
+
+            // A level builds many of these behind its cover, so one walk fills the lists that every snapshot borrows.
+            var scratch = stock.scratch;
+            scratch.Clear();
+            scratch.Take(node);
+            (nodes, components, redrawn, agents) =
+                ([.. scratch.Nodes], [.. scratch.Components], [.. scratch.Redrawn], [.. scratch.Agents]);
             Return = Shelve;
         }
 
