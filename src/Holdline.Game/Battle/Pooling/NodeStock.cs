@@ -16,9 +16,6 @@ public sealed class NodeStock
     /// <summary>How many spawns have been served from the stock.</summary>
     public int Reuses { get; private set; }
 
-    /// <summary>How many trees the stock has built, ahead of need or for want of one in stock.</summary>
-    public int Builds { get; private set; }
-
     /// <summary>Builds or reuses a template under a parent, or at the top of the scene.</summary>
     public Node Spawn(Template template, Node? parent = null) => (parent ?? Stage.Current.Scene).Adopt(Take(template));
 
@@ -39,13 +36,6 @@ public sealed class NodeStock
             node.Destroy();
     }
 
-    /// <summary>Builds ahead of need, so that the first wave of a kind makes no garbage either.</summary>
-    public void Stock(Template template, int number)
-    {
-        for (var i = 0; i < number; i++)
-            Shelf(template).Enqueue(Build(template));
-    }
-
     private Node Take(Template template)
     {
         if (!IsOn)
@@ -57,16 +47,12 @@ public sealed class NodeStock
             Reuses++;
         }
         else
-            kept = Build(template);
+        {
+            kept = new Kept(this, template, template());
+        }
 
         issued[kept.Node] = kept;
         return kept.Node;
-    }
-
-    private Kept Build(Template template)
-    {
-        Builds++;
-        return new Kept(this, template, template());
     }
 
     private Queue<Kept> Shelf(Template template)
