@@ -58,6 +58,12 @@ public sealed class NavAgent : Component
         Walker.Reset(Node.Position);
     }
 
+    internal override void Renew()
+    {
+        base.Renew();
+        Walker.Forget();
+    }
+
     protected override void OnEnable()
     {
         Stage.Navigation.Join(this);

@@ -44,6 +44,13 @@ internal sealed class Walker
     /// <summary>The points to pass on the way round some obstacles, the next one last.</summary>
     public List<Vector2> Detour { get; } = [];
 
+    /// <summary>As a new walker, for an agent that starts a new life.</summary>
+    public void Forget()
+    {
+        Reset(default);
+        (Next, Speed, Radius, Priority) = (default, 0, 0, 0);
+    }
+
     public void Reset(Vector2 position)
     {
         Position = Post = position;

@@ -42,6 +42,9 @@ public abstract class Component : SceneObject
     /// <summary>Calls back after some game time, also while the node is inactive, unless this is destroyed first.</summary>
     public Routine Delay(float seconds, Action call) => Stage.Scheduler.Delay(this, seconds, call);
 
+    /// <summary>Calls back after some game time, like a routine's single wait: it ends when the node is switched off.</summary>
+    public Routine After(float seconds, Action call) => Stage.Scheduler.Delay(this, seconds, call, endsWhenOff: true);
+
     /// <summary>Brings the hooks in line with the node's activity and the enabled flag.</summary>
     internal void Refresh()
     {
@@ -61,6 +64,28 @@ public abstract class Component : SceneObject
         else if (IsListed)
             Stage.Lifecycle.Lapse();
         Call(IsLive ? static c => c.OnEnable() : static c => c.OnDisable());
+    }
+
+    /// <summary>
+    /// Lets a component that has been destroyed be added to a node again, to be created, enabled and started as a new
+    /// one. Its old life's tweens and delayed calls stay dead.
+    /// </summary>
+    public void Reuse()
+    {
+        if (!IsDestroyed)
+            throw new InvalidOperationException($"{GetType().Name} has not been destroyed.");
+
+        Lives++;
+        TweenKills++;
+        Renew();
+    }
+
+    /// <summary>After its node's retirement: like a new component, to be created and started once its node is on.</summary>
+    internal virtual void Renew()
+    {
+        IsDestroyed = false;
+        IsDoomed = false;
+        (created, HasStarted, IsLive) = (false, false, false);
     }
 
     internal void Dismantle()

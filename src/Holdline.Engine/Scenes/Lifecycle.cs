@@ -71,7 +71,9 @@ internal sealed class Lifecycle
     {
         for (var i = 0; i < doomed.Count; i++)
         {
-            if (doomed[i] is Node node)
+            if (doomed[i] is Node { Retirement: { } keep } retiring)
+                Retire(retiring, keep);
+            else if (doomed[i] is Node node)
                 DestroyNow(node);
             else if (doomed[i] is Component component)
                 DestroyNow(component);
@@ -99,6 +101,51 @@ internal sealed class Lifecycle
         Dismantle(node);
         MarkDestroyed(node);
         node.Detach();
+    }
+
+    /// <summary>The same steps as destruction, up to handing the tree over in place of losing it.</summary>
+    private void Retire(Node node, Action<Node> keep)
+    {
+        node.Retirement = null;
+        node.IsDismantled = true;
+        if (node.IsActiveInHierarchy)
+            Switch(node, false);
+        LetGoOfDoomed(node);
+        Dismantle(node);
+        EndLife(node);
+        node.Detach();
+        node.IsDismantled = false;
+        keep(node);
+    }
+
+    /// <summary>What the disable hooks have just doomed inside the tree goes its own way, so that it comes back with none.</summary>
+    private static void LetGoOfDoomed(Node node)
+    {
+        for (var i = node.ChildList.Count - 1; i >= 0; i--)
+        {
+            var child = node.ChildList[i];
+            if (child.IsDoomed)
+                child.Detach();
+            else
+                LetGoOfDoomed(child);
+        }
+    }
+
+    /// <summary>Also ends the tweens and delayed calls of the life, which would otherwise go on while it waits.</summary>
+    private static void EndLife(Node node)
+    {
+        node.IsDestroyed = true;
+        node.Lives++;
+        node.TweenKills++;
+        foreach (var component in node.ComponentList)
+        {
+            component.IsDestroyed = true;
+            component.Lives++;
+            component.TweenKills++;
+        }
+
+        foreach (var child in node.ChildList)
+            EndLife(child);
     }
 
     private static void DestroyNow(Component component)

@@ -46,6 +46,9 @@ public sealed partial class Node(string name) : SceneObject
 
     internal List<Node> ChildList => children;
 
+    /// <summary>Where a node that is retiring goes at the end of the frame, in place of being destroyed.</summary>
+    internal Action<Node>? Retirement { get; set; }
+
     internal List<Component> ComponentList => components;
 
     /// <summary>Makes a new child at a local position.</summary>
@@ -93,6 +96,38 @@ public sealed partial class Node(string name) : SceneObject
         {
             placeHint = 0;
             siblings.Insert(0, this);
+        }
+    }
+
+    /// <summary>
+    /// Ends the node's life at the end of the frame as <see cref="SceneObject.Destroy"/> would, disable and then destroy
+    /// hooks, but keeps the tree: detached, and counting as none, it is handed to <paramref name="keep"/> for reuse.
+    /// </summary>
+    public void Retire(Action<Node> keep)
+    {
+        if (IsDoomed || IsDestroyed)
+            return;
+
+        Retirement = keep;
+        Destroy();
+    }
+
+    /// <summary>Brings a retired tree back, to be created, enabled and started again as if it had just been built.</summary>
+    public void Renew()
+    {
+        if (Parent != null || !IsDestroyed)
+            throw new InvalidOperationException($"'{Name}' is not retired.");
+
+        IsDoomed = false;
+        Revive(this);
+
+        static void Revive(Node node)
+        {
+            node.IsDestroyed = false;
+            foreach (var component in node.components)
+                component.Renew();
+            foreach (var child in node.children)
+                Revive(child);
         }
     }
 

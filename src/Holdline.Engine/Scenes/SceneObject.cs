@@ -4,9 +4,12 @@ namespace Holdline.Engine.Scenes;
 public abstract class SceneObject
 {
     /// <summary>Whether <see cref="Destroy"/> has been called. The object lives on until the end of the frame.</summary>
-    public bool IsDoomed { get; private set; }
+    public bool IsDoomed { get; internal set; }
 
     internal bool IsDestroyed { get; set; }
+
+    /// <summary>Counts the lives that a node kept for reuse has ended, so that a delayed call dies with its own.</summary>
+    internal int Lives { get; set; }
 
     /// <summary>A tween lives only while this stays as it was at its start, so a kill needs no search for it.</summary>
     internal int TweenKills { get; set; }

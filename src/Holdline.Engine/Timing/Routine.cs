@@ -9,30 +9,50 @@ public sealed class Routine
     private readonly Component owner;
     private readonly IEnumerator<Wait>? steps;
     private readonly Action? call;
-    private readonly int deactivations;
+    private readonly bool endsWhenOff;
+    private int deactivations;
+    private int lives;
     private Wait wait;
     private double remaining;
     private long waitingSince;
     private bool ended;
 
+    private Routine() => (owner, ended) = (null!, true);
+
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
         this.owner = owner;
         this.steps = steps;
+        endsWhenOff = true;
+        lives = owner.Lives;
         deactivations = owner.Node.Deactivations;
         ended = !owner.Node.IsActiveInHierarchy;
     }
 
-    internal Routine(Component owner, float seconds, Action call)
+    internal Routine(Component owner, float seconds, Action call, bool endsWhenOff)
     {
         this.owner = owner;
         this.call = call;
-        Begin(Wait.Seconds(seconds));
+        this.endsWhenOff = endsWhenOff;
+        Arm(seconds);
     }
 
-    public bool IsRunning => !ended && owner.Exists() && (steps == null || deactivations == owner.Node.Deactivations);
+    public bool IsRunning =>
+        !ended && owner.Exists() && owner.Lives == lives && (!endsWhenOff || deactivations == owner.Node.Deactivations);
+
+    /// <summary>Whether the scheduler holds it; one that has ended stays until the scheduler's next pass.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>Holds the place of a call that has been started again elsewhere in the order.</summary>
+    internal static Routine Spent { get; } = new();
 
     public void Stop() => ended = true;
+
+    /// <summary>
+    /// Starts a delayed call again from now, whether it has fired, been stopped or is still waiting, so that a call
+    /// made over and over needs no new one.
+    /// </summary>
+    public void Restart(float seconds) => Stage.Current.Scheduler.Restart(this, seconds);
 
     internal void Advance(Clock time)
     {
@@ -64,6 +84,18 @@ public sealed class Routine
         {
             ended = true;
         }
+    }
+
+    /// <summary>Starts the wait of a delayed call from now, as a new call made now would.</summary>
+    internal void Arm(float seconds)
+    {
+        if (steps != null)
+            throw new InvalidOperationException("Only a delayed call can be started again.");
+
+        lives = owner.Lives;
+        deactivations = owner.Node.Deactivations;
+        ended = endsWhenOff && !owner.Node.IsActiveInHierarchy;
+        Begin(Wait.Seconds(seconds));
     }
 
     private void Begin(Wait next)

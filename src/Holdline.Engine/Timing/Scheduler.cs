@@ -12,18 +12,34 @@ public sealed class Scheduler
         var routine = new Routine(owner, steps.GetEnumerator());
         if (routine.IsRunning)
         {
-            routines.Add(routine);
+            List(routine);
             routine.Resume();
         }
 
         return routine;
     }
 
-    internal Routine Delay(Component owner, float seconds, Action call)
+    internal Routine Delay(Component owner, float seconds, Action call, bool endsWhenOff = false)
     {
-        var routine = new Routine(owner, seconds, call);
-        routines.Add(routine);
+        var routine = new Routine(owner, seconds, call, endsWhenOff);
+        if (routine.IsRunning)
+            List(routine);
         return routine;
+    }
+
+    /// <summary>Starts a kept delayed call again, last in the order, as a new one would be.</summary>
+    internal void Restart(Routine routine, float seconds)
+    {
+        if (routine.IsListed)
+        {
+            // Its old place is left to a call that has ended, so that a pass under way misses nothing.
+            routines[routines.IndexOf(routine)] = Routine.Spent;
+            routine.IsListed = false;
+        }
+
+        routine.Arm(seconds);
+        if (routine.IsRunning)
+            List(routine);
     }
 
     /// <summary>
@@ -36,14 +52,25 @@ public sealed class Scheduler
         for (var i = 0; i < routines.Count; i++)
         {
             var routine = routines[i];
-            if (!routine.IsRunning)
+            if (routine.IsRunning)
+                routine.Advance(time);
+
+            // A delayed call that restarted itself on its turn has left this place for the end of the list.
+            if (!ReferenceEquals(routines[i], routine))
                 continue;
 
-            routine.Advance(time);
             if (routine.IsRunning)
                 routines[kept++] = routine;
+            else
+                routine.IsListed = false;
         }
 
         routines.RemoveRange(kept, routines.Count - kept);
+    }
+
+    private void List(Routine routine)
+    {
+        routine.IsListed = true;
+        routines.Add(routine);
     }
 }

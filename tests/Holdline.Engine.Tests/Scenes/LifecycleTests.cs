@@ -1,4 +1,5 @@
 using Holdline.Engine.Scenes;
+using Holdline.Engine.Tweening;
 
 namespace Holdline.Engine.Tests.Scenes;
 
@@ -67,6 +68,40 @@ public class LifecycleTests : TestStage
         }));
         Run(2 * Frame);
         AssertHeard("late.create late.enable late.start late.update");
+    }
+
+    [Fact]
+    public void A_retired_tree_ends_its_life_as_destruction_would_and_comes_back_as_if_new()
+    {
+        var unit = Watch(Stage.Scene.Child("unit"));
+        var mark = Watch(unit.Child("mark"));
+        var burn = Watch(unit.Child("burn"));
+        Node? kept = null;
+        var (delays, tweens) = (0, 0);
+        unit.Components[0].Delay(1, () => delays++);
+        unit.TweenValue(0, 1, 1, _ => tweens++);
+        Run();
+        heard.Clear();
+
+        // What a disable hook dooms inside the tree goes its own way, and does not come back with it.
+        burn.Components[0].Delay(0, () => { });
+        unit.Add(new Probe(hook => { if (hook == "disable") burn.Destroy(); }));
+        unit.Retire(node => kept = node);
+        Assert.True(unit.Exists());
+        Run();
+        AssertHeard("unit.update mark.update burn.update unit.disable mark.disable burn.disable unit.destroy mark.destroy burn.destroy");
+        Assert.Same(unit, kept);
+        Assert.False(unit.Exists());
+        Assert.Null(unit.Parent);
+
+        tweens = 0;
+        unit.Renew();
+        Stage.Scene.Adopt(unit);
+        Run(2);
+        Assert.Equal(["mark"], unit.Children.Select(child => child.Name));
+        Assert.Equal("unit.create unit.enable mark.create mark.enable unit.start mark.start unit.update", string.Join(" ", heard.Where(hook => !hook.EndsWith("physics")).Take(7)));
+        Assert.Equal((0, 0), (delays, tweens));
+        Assert.Throws<InvalidOperationException>(unit.Renew);
     }
 
     [Fact]

@@ -36,6 +36,29 @@ public class SchedulerTests : TestStage
     }
 
     [Fact]
+    public void A_kept_call_started_again_waits_from_then_and_takes_its_turn_after_older_calls()
+    {
+        var heard = new List<string>();
+        var kept = owner.After(1, () => heard.Add("kept"));
+        kept.Restart(0.5f);
+        owner.Delay(0.5f, () => heard.Add("older"));
+        kept.Restart(0.5f);
+        Run(0.5f);
+        Assert.Equal(["older", "kept"], heard);
+
+        kept.Restart(0.5f);
+        Stage.Scene.Children[0].Active = false;
+        Stage.Scene.Children[0].Active = true;
+        Run(1);
+        Assert.Equal(2, heard.Count);
+
+        kept.Restart(0.25f);
+        Run(0.25f);
+        Assert.Equal(["older", "kept", "kept"], heard);
+        Assert.Equal(0, Stage.Scheduler.Count);
+    }
+
+    [Fact]
     public void A_delayed_call_counts_game_time_while_its_owner_is_off_and_dies_with_it()
     {
         (Stage.Time.Scale, owner.Node.Active) = (2, false);

@@ -58,10 +58,38 @@ public class GarbageTests
         for (var frame = 0; frame < Frames; frame++)
             battle.Step();
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 16_000);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        Assert.InRange(perFrame, 0, 6_000);
         Assert.InRange(Level.charManager.numberEnermyDie - kills, 50, int.MaxValue);
         Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.health.IsAlive), 280, 320);
         Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.state == StateChar.Attack), 200, 320);
         Assert.InRange(Level.charManager.allies.Count(ally => ally.IsAlive), 130, 150);
+    }
+
+    [Fact]
+    public void UnitsThatFallAndComeBackAllocateNothingOnceTheBattleHasWarmedUp()
+    {
+        using var battle = new HeldBattle(40, 20);
+        for (var frame = 0; frame < 1200; frame++)
+            battle.Step();
+
+        // Stocks, lists and particle buffers still grow now and then to a new peak, and the root re-arms its connection
+        // check every two seconds, so the test looks for short stretches in which enemies fell and others came back
+        // out of the stock while others died, and asks that some of them allocated nothing at all.
+        var (spells, living) = (new List<(long Bytes, int Deaths, int Kills, int Arrivals, int Shots)>(), new List<Enermy>());
+        for (var spell = 0; spell < 120; spell++)
+        {
+            living.Clear();
+            living.AddRange(Level.charManager.enermies.Where(enemy => enemy.health.IsAlive));
+            var (before, kills, reuses) = (GC.GetAllocatedBytesForCurrentThread(), Level.charManager.numberEnermyDie, Level.pooling.stock.Reuses);
+            for (var frame = 0; frame < 5; frame++)
+                battle.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            var arrivals = Level.charManager.enermies.Count(enemy => enemy.health.IsAlive && !living.Contains(enemy));
+            var shots = Level.pooling.stock.Reuses - reuses - arrivals;
+            spells.Add((bytes, living.Count(enemy => enemy.state == StateChar.Die), Level.charManager.numberEnermyDie - kills, arrivals, shots));
+        }
+
+        Assert.Contains(spells, spell => spell is { Bytes: 0, Deaths: > 0, Kills: > 0, Arrivals: > 0, Shots: > 0 });
     }
 }

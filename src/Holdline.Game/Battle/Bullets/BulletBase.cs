@@ -12,6 +12,9 @@ public abstract class BulletBase : LevelComponent
     protected Vector2 postionTarget;
     protected Vector2 direction;
 
+    // The life timer, kept from one shot to the next.
+    private Routine? expiry;
+
     public void Init(DataBullet dataBullet) => damage = dataBullet.Damage;
 
     public virtual void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
@@ -21,6 +24,15 @@ public abstract class BulletBase : LevelComponent
     }
 
     public virtual void OnStopShoot() { }
+
+    /// <summary>Ends the bullet after some game time.</summary>
+    protected void Expire(float seconds)
+    {
+        if (expiry == null)
+            expiry = Delay(seconds, Release);
+        else
+            expiry.Restart(seconds);
+    }
 
     protected override void OnUpdate()
     {

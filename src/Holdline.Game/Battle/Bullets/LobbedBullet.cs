@@ -13,15 +13,18 @@ public abstract class LobbedBullet : BulletBase
     {
         base.OnShoot(_damage, _postionTarget, _direction);
         var seconds = Vector2.Distance(Node.Position, postionTarget) / speedMove;
-        Node.TweenPosition(postionTarget, seconds).Linear().Then(OnBreak);
+        Node.TweenPosition(postionTarget, seconds).Linear().Then(Land);
         Node.Find<Arc>()?.Begin(seconds);
     }
 
+    // Made once, so that a throw makes no garbage.
+    private Action Land => field ??= OnBreak;
+
     public void OnBreak()
     {
-        Stage.Spawn(objBoom, Node.Position).LocalScale = new Vector2(radiusBreak);
+        Level.pooling.Sqawn(objBoom, Node.Position).LocalScale = new Vector2(radiusBreak);
         Blast();
-        Node.Destroy();
+        Release();
     }
 
     protected abstract void Blast();

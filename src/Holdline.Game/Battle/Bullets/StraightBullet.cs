@@ -9,7 +9,7 @@ public abstract class StraightBullet : BulletBase, IContactListener
     public override void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
     {
         base.OnShoot(_damage, _postionTarget, _direction);
-        Delay(timeToDestroy, Node.Destroy);
+        Expire(timeToDestroy);
     }
 
     public virtual void OnTriggerEnter(Collider other)
@@ -31,7 +31,7 @@ public abstract class StraightBullet : BulletBase, IContactListener
     protected void Bounce(HealthBase? next)
     {
         if (next == null)
-            Node.Destroy();
+            Release();
         else
             direction = Battlefield.Direction(Node.Position, next.GetPositionHealth());
     }

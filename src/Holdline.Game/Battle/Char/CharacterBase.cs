@@ -37,6 +37,10 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
     private CharFSM? charFSM;
     private bool isImpactObstacle;
 
+    // The wait between death and the end action, kept from one life to the next.
+    private Routine? dying;
+    private Action? dieAction;
+
     protected sealed override Ticking Ticking => Ticking.Update;
 
     protected AnimationBase Animation => render.animation;
@@ -135,7 +139,15 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
 
     protected virtual void OnStrike() => weapon.Attack(target);
 
-    protected void StartWaitToDie(Action action) => StartRoutine(WaitToDie(action));
+    /// <summary>Runs the end action once the unit has lain dead for a while, unless it is switched off first.</summary>
+    protected void StartWaitToDie(Action action)
+    {
+        dieAction = action;
+        if (dying == null)
+            dying = After(timeWaitDie, EndDeath);
+        else
+            dying.Restart(timeWaitDie);
+    }
 
     /// <summary>Whether the target lives, with its health anchor within a distance of this unit's.</summary>
     [MemberNotNullWhen(true, nameof(target))]
@@ -146,9 +158,5 @@ public abstract class CharacterBase(UnitParts parts) : ObjectBase(parts.Body, pa
 
     protected void Face(Vector2 point) => render.SetFlip(point.X < Node.Position.X);
 
-    private IEnumerable<Wait> WaitToDie(Action action)
-    {
-        yield return Wait.Seconds(timeWaitDie);
-        action();
-    }
+    private void EndDeath() => dieAction?.Invoke();
 }

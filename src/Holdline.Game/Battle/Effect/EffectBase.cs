@@ -1,13 +1,16 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>A particle effect that can destroy itself.</summary>
-public class EffectBase : Component
+public class EffectBase : LevelComponent
 {
     public ParticleEmitter? particle;
     public float timeAlive;
 
     /// <summary>Destroys itself when its time is up, counted from its creation.</summary>
     public bool isDead;
+
+    private Routine? expiry;
+    private Routine? played;
 
     protected override Ticking Ticking => Ticking.None;
 
@@ -17,10 +20,19 @@ public class EffectBase : Component
             Log.Error("Null Particle When ");
         particle?.Play();
         if (isDestroy)
-            Delay(timeAlive, DestroyEffect);
+            Expire(ref played);
     }
 
-    public void DestroyEffect() => Node.Destroy();
+    public void DestroyEffect() => Release();
+
+    // The timed ends, kept from one life to the next.
+    private void Expire(ref Routine? timer)
+    {
+        if (timer == null)
+            timer = Delay(timeAlive, Release);
+        else
+            timer.Restart(timeAlive);
+    }
 
     public IEnumerable<Wait> WaitDoneParticle(Action actionOnDone, bool useTimeAlive, float timeDelay)
     {
@@ -31,6 +43,6 @@ public class EffectBase : Component
     protected override void OnCreate()
     {
         if (isDead)
-            Delay(timeAlive, DestroyEffect);
+            Expire(ref expiry);
     }
 }

@@ -1,7 +1,7 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>Damage over time on the node of a health component. It ends with its time, or with its target's life.</summary>
-public abstract class Status : Component
+public abstract class Status : LevelComponent
 {
     private const float VisualScale = 0.25f;
 
@@ -14,6 +14,7 @@ public abstract class Status : Component
     private float timeCountDamage;
     private float timeCountDestroy;
     private EffectBase? effectPoison;
+    private Node? anchor;
 
     protected abstract string VisualPath { get; }
 
@@ -29,14 +30,14 @@ public abstract class Status : Component
             }
         }
 
-        target.Node.Add(new T()).Init(damage, interval, duration);
+        target.Node.Add(Level.pooling.TakeStatus<T>()).Init(damage, interval, duration);
     }
 
     public void Init(float _damage, float _damagePerSecond, float _timeDestroy)
     {
         healthBase = Node.Get<HealthBase>();
         (damage, damagePerSecond, timeDestroy) = (_damage, _damagePerSecond, _timeDestroy);
-        timeCountDamage = _damagePerSecond;
+        (timeCountDamage, timeCountDestroy) = (_damagePerSecond, 0);
     }
 
     public void ResetEffect() => timeCountDestroy = 0;
@@ -45,7 +46,8 @@ public abstract class Status : Component
 
     protected override void OnStart()
     {
-        effectPoison = Stage.Spawn<EffectBase>(VisualPath, Node.Find<ObjectBase>()?.body ?? Node.Get<HealthBase>().postionHealth);
+        anchor = Node.Find<ObjectBase>()?.body ?? Node.Get<HealthBase>().postionHealth;
+        effectPoison = Level.pooling.Sqawn(Stage.Templates[VisualPath], anchor).Get<EffectBase>();
         effectPoison.Node.LocalScale = new Vector2(VisualScale);
     }
 
@@ -68,7 +70,12 @@ public abstract class Status : Component
     /// <summary>Also when the target goes back to its pool, which it must leave clean.</summary>
     protected override void OnDisable()
     {
-        effectPoison?.DestroyEffect();
+        // A visual that has ended by itself may already be playing somewhere else.
+        if (effectPoison != null && effectPoison.Node.Parent == anchor)
+            effectPoison.DestroyEffect();
+        effectPoison = null;
         Destroy();
     }
+
+    protected override void OnDestroy() => Level.pooling.KeepStatus(this);
 }

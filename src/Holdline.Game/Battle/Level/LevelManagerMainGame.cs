@@ -66,8 +66,12 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
         if (level == FirstLateGameLevel)
             Data.ResetConfigLevel();
 
+        // Asked by every enemy that is set up, so it walks the rows without a closure.
         var streak = Data.GetIndexCheck();
-        if (!dataGame.DataGrowConfigLevels.Exists(row => row.NumberCheckConfigLevel == streak))
+        var isListed = false;
+        foreach (var row in dataGame.DataGrowConfigLevels)
+            isListed |= row.NumberCheckConfigLevel == streak;
+        if (!isListed)
             return false;
 
         idCheckConfig = streak;

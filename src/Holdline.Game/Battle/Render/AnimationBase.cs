@@ -30,6 +30,12 @@ public abstract class AnimationBase : Component
 
     public void Init(float speed) => this.speed = speed;
 
+    /// <summary>Also for a unit that comes out of a stock: it faces as it was built, and keeps no callbacks.</summary>
+    protected override void OnCreate()
+    {
+        IsFlip = false;
+    }
+
     public virtual void Idle(bool loop) => SetToIdle();
 
     public virtual void Run(bool loop) => SetToIdle();

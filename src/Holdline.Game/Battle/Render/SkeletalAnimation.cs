@@ -30,6 +30,8 @@ public class SkeletalAnimation : AnimationBase
     /// <summary>The pace of the run for each unit of speed.</summary>
     public float timeScaleRun = 1;
 
+    private bool isListening;
+
     private bool IsDead => skeletonAnimation.CurrentAnimation() == nameAnimDie;
 
     public override void Idle(bool loop)
@@ -114,8 +116,14 @@ public class SkeletalAnimation : AnimationBase
 
     protected override void OnStart()
     {
-        skeletonAnimation.EventRaised += OnAnimationEvent;
-        skeletonAnimation.Completed += OnAnimationComplete;
+        // A unit that comes out of a stock starts again, but its rig still knows it.
+        if (!isListening)
+        {
+            skeletonAnimation.EventRaised += OnAnimationEvent;
+            skeletonAnimation.Completed += OnAnimationComplete;
+            isListening = true;
+        }
+
         if (hasMixSkin)
             skeletonAnimation.Play(1, EyeAnimations[Stage.CosmeticDice.Range(0, EyeAnimations.Length)], true);
     }

@@ -12,6 +12,10 @@ public sealed partial class SqawnSystem : Control
 
     private readonly List<Node> allEnermy = [];
     private readonly List<Routine> coroutines = [];
+    private readonly Dictionary<int, Template> enemyTemplates = [];
+
+    // The record of a summons, read at once by the enemy that it sets up, and so used again.
+    private readonly DataSqawn summons = new();
 
     private static LevelManagerMainGame Level => LevelManagerMainGame.Instance;
 
@@ -34,7 +38,8 @@ public sealed partial class SqawnSystem : Control
     public Enermy SqawnIdEnermy(int id, int level, Vector2 position)
     {
         Level.charManager.AddEnermyNeedToWin();
-        return AddSpecialEnermySqawn(new DataSqawn { IdEnermy = id, level = level, PostionSqawn = new Vector3(position, 0) });
+        (summons.IdEnermy, summons.level, summons.PostionSqawn, summons.CoinEarn) = (id, level, new Vector3(position, 0), 0);
+        return AddSpecialEnermySqawn(summons);
     }
 
     /// <summary>Summons enemies round a point. Their agents set those off the road down on the nearest walkable spot.</summary>
@@ -43,7 +48,7 @@ public sealed partial class SqawnSystem : Control
         for (var i = 0; i < number; i++)
         {
             var enemy = SqawnIdEnermy(id, level, position + Stage.Dice.InsideUnitCircle() * SummonRadius);
-            Stage.Spawn(EffectTemplates.Summoned, enemy.body.Position);
+            Level.pooling.Sqawn(EffectTemplates.Summoned, enemy.body.Position);
         }
     }
 
@@ -70,11 +75,19 @@ public sealed partial class SqawnSystem : Control
         hero.Node.Active = true;
     }
 
-    private static Enermy Build(DataSqawn record)
+    private Enermy Build(DataSqawn record)
     {
-        var enemy = Stage.Spawn<Enermy>(EnemyPath(record.IdEnermy));
+        var enemy = Level.pooling.Sqawn(EnemyTemplate(record.IdEnermy)).Get<Enermy>();
         enemy.InitIndexConfig(record);
         return enemy;
+    }
+
+    /// <summary>Looked up once a kind, so that a summons builds no path.</summary>
+    private Template EnemyTemplate(int id)
+    {
+        if (!enemyTemplates.TryGetValue(id, out var template))
+            enemyTemplates[id] = template = Stage.Templates[EnemyPath(id)];
+        return template;
     }
 
     private static bool CanBuild(DataSqawn record) =>
@@ -118,7 +131,7 @@ public sealed partial class SqawnSystem : Control
     private IEnumerable<Wait> Rise(Vector2 position)
     {
         yield return Wait.Seconds(0.5f);
-        Stage.Spawn(objNewSqawn, position);
+        Level.pooling.Sqawn(objNewSqawn, position);
         yield return Wait.Seconds(0.5f);
         AddSpecialEnermySqawn(new DataSqawn { IdEnermy = 0, CoinEarn = 5, level = 1, PostionSqawn = new Vector3(position, 0) });
     }

@@ -10,7 +10,7 @@ public abstract class BulletWeapon : RangeWeapon
 
     protected override void Shoot(Vector2 from, Vector2 to, Vector2 direction)
     {
-        Stage.Spawn(bullet, from, DirectionToAngle2D.GetAngleFromDirection2D(direction))
+        Level.pooling.Sqawn(bullet, from, DirectionToAngle2D.GetAngleFromDirection2D(direction))
             .Get<BulletBase>()
             .OnShoot(baseDamage, to, direction);
         particleSystemShoot?.Play();

@@ -19,7 +19,7 @@ public sealed class SkillHealthEnermy : WeaponBase
             if (!enemy.health.IsAlive || Vector2.Distance(enemy.Node.Position, Node.Position) > radiusMax)
                 continue;
 
-            Stage.Spawn(objVfxHealth, enemy.health.postionHealth);
+            Level.pooling.Sqawn(objVfxHealth, enemy.health.postionHealth);
             enemy.health.AddHealth(enemy.health.healthMax * HealedShare);
             Log.Debug("heal");
             if (++count > numberHealth)

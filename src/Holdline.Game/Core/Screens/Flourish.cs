@@ -17,7 +17,8 @@ public sealed class Flourish : Component
 
     public float Period { get; init; } = 1.2f;
 
-    protected override void OnStart() => rest = Node.LocalPosition;
+    /// <summary>A bullet that comes out of a stock starts its swing again, as a new one would.</summary>
+    protected override void OnStart() => (rest, age) = (Node.LocalPosition, 0);
 
     protected override void OnUpdate()
     {

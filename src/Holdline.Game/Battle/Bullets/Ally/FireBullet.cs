@@ -17,6 +17,6 @@ public sealed class FireBullet : StraightBullet
         if (knockedDown || !enemy.Block())
             Status.Set<Fire>(enemy.health, damage, timeDamagePerSecond, timeToEndFire);
         if (!knockedDown)
-            Node.Destroy();
+            Release();
     }
 }

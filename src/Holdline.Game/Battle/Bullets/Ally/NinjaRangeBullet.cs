@@ -10,6 +10,12 @@ public sealed class NinjaRangeBullet : StraightBullet
 
     private readonly List<Collider> objHasAttack = [];
 
+    public override void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
+    {
+        base.OnShoot(_damage, _postionTarget, _direction);
+        objHasAttack.Clear();
+    }
+
     protected override void Hit(Collider other)
     {
         if (other.Enemy() is not { } enemy || objHasAttack.Contains(other))

@@ -10,6 +10,6 @@ public sealed class PistolBullet : StraightBullet
 
         if (!enemy.Block())
             enemy.health.SubHealth(damage, BulletSource);
-        Node.Destroy();
+        Release();
     }
 }

@@ -9,7 +9,7 @@ public sealed class Boss2Bullet : StraightBullet
             return;
 
         health.SubHealth(other.IsHero() ? 0.1f * health.healthMax : 1e7f, BulletSource);
-        Stage.Spawn(EffectTemplates.CurseBurst, Node.Position);
-        Node.Destroy();
+        Level.pooling.Sqawn(EffectTemplates.CurseBurst, Node.Position);
+        Release();
     }
 }

@@ -8,7 +8,7 @@ public sealed class LazelBulletBoss : BulletBase, IContactListener
     public override void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
     {
         base.OnShoot(_damage, _postionTarget, _direction);
-        Delay(timeDestroy, Node.Destroy);
+        Expire(timeDestroy);
     }
 
     public void OnTriggerEnter(Collider other)

@@ -12,7 +12,7 @@ public sealed class MagicBulletBoss : StraightBullet
 
         health.SubHealth(other.IsHero() ? 0.3f * health.healthMax : 1e8f, other.Tag == Tags.Barel ? "" : BulletSource);
         if (!Node.IsDoomed)
-            Stage.Spawn(EffectTemplates.MagicBurst, Node.Position);
-        Node.Destroy();
+            Level.pooling.Sqawn(EffectTemplates.MagicBurst, Node.Position);
+        Release();
     }
 }

@@ -10,6 +10,12 @@ public sealed class NinjaEnermyBullet : StraightBullet
 
     private int countNay;
 
+    public override void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
+    {
+        base.OnShoot(_damage, _postionTarget, _direction);
+        countNay = 0;
+    }
+
     protected override void Hit(Collider other)
     {
         if (other.Defender() is not { } health)

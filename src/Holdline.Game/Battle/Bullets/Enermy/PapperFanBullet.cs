@@ -9,6 +9,6 @@ public sealed class PapperFanBullet : StraightBullet
             return;
 
         health.SubHealth(damage, BulletSource);
-        Node.Destroy();
+        Release();
     }
 }

@@ -5,6 +5,12 @@ public sealed class WindBulletBoss : StraightBullet
 {
     private readonly List<HealthBase> healthBases = [];
 
+    public override void OnShoot(float _damage, Vector2 _postionTarget, Vector2 _direction)
+    {
+        base.OnShoot(_damage, _postionTarget, _direction);
+        healthBases.Clear();
+    }
+
     protected override void Hit(Collider other)
     {
         if (other.Tag == Tags.Barel || other.DefenderOrBase() is not { } health || healthBases.Contains(health))

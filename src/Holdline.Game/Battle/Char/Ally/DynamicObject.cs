@@ -25,6 +25,9 @@ public sealed class DynamicObject(Node body, RenderControl objectRender) : Objec
         colli.Enabled = navMeshObstacle.Enabled = true;
     }
 
+    /// <summary>The wait between breaking and leaving, kept from one life to the next.</summary>
+    private Routine? dying;
+
     public void OnGetHit(float damage, bool isDie)
     {
         if (!isDie)
@@ -36,16 +39,15 @@ public sealed class DynamicObject(Node body, RenderControl objectRender) : Objec
         colli.Enabled = navMeshObstacle.Enabled = false;
         particleBreak.Play();
         render.OnDie(timeAnimationDie);
-        StartRoutine(WaitDie());
+        if (dying == null)
+            dying = After(timeWaitDie, Leave);
+        else
+            dying.Restart(timeWaitDie);
     }
 
     protected override void OnEnable() => Level.charManager.AddAlly(healthObject);
 
     protected override void OnDisable() => Level.charManager.RemoveAlly(healthObject);
 
-    private IEnumerable<Wait> WaitDie()
-    {
-        yield return Wait.Seconds(timeWaitDie);
-        Level.pooling.poolAlly.DeSqawn(typeAlly, Node);
-    }
+    private void Leave() => Level.pooling.poolAlly.DeSqawn(typeAlly, Node);
 }

@@ -81,12 +81,14 @@ public sealed class BossMap2Enermy(UnitParts parts, WeaponBase summon) : BossEne
     protected override void StartAttack()
     {
         ChangeState(StateChar.Idle);
-        Animation.Attack(false, Strike, () =>
-        {
-            if (!StartsDueSkill())
-                ChangeState(StateChar.Run);
-        });
+        Animation.Attack(false, Strike, AfterShot);
     }
+
+    private Action AfterShot => field ??= () =>
+    {
+        if (!StartsDueSkill())
+            ChangeState(StateChar.Run);
+    };
 
     private void Scan()
     {

@@ -49,14 +49,12 @@ public static class EnemyCast
     }
 
     /// <summary>Enemies that keep off the lanes each get their own borders, or they would go down in single file.</summary>
-    private static float Border() => Stage.Current.Dice.Range(0.4f, Battlefield.CorridorHalfWidth);
+    public static float Border() => Stage.Current.Dice.Range(0.4f, Battlefield.CorridorHalfWidth);
 
     private static FlyEnermy Rotor(EnemyBuilder b) => new(b.Parts(new MeleeWeapon()))
     {
         canBreak = true,
         positionOnGround = new Vector2(0, b.BodyHeight),
-        xToMoveRight = -Border(),
-        xToMoveLeft = Border(),
         timeAnimationDie = 0.9f,
         timeWaitDie = 1.95f,
     };
@@ -67,7 +65,7 @@ public static class EnemyCast
 
         // Its agent is on while it fights, and the barrel that it hovers over must not throw it off.
         b.Agent.IgnoresObstacles = true;
-        return new ZombiePapperFan(parts) { xToMoveRight = -Border(), xToMoveLeft = Border() };
+        return new ZombiePapperFan(parts);
     }
 
     private static ZombieBoomEnermy Bomber(EnemyBuilder b)
@@ -89,8 +87,6 @@ public static class EnemyCast
         return new ZombieHealth(b.Parts(new MeleeWeapon(), b.Animation("heal")), b.Special(heal))
         {
             coolDownSkill = 4,
-            xToMoveRight = -Border(),
-            xToMoveLeft = Border(),
         };
     }
 

@@ -85,7 +85,7 @@ public abstract partial class Enermy(UnitParts parts) : CharacterBase(parts)
                 Level.pooling.poolEffect.SqawnEnergyEffect(body.Position);
                 if (GrantsEnergy)
                     Level.energyManager.AddEnergy(energyErn);
-                StartWaitToDie(Node.Destroy);
+                StartWaitToDie(Release);
                 break;
         }
     }
@@ -153,4 +153,7 @@ public abstract partial class Enermy(UnitParts parts) : CharacterBase(parts)
     }
 
     protected override void OnDestroy() => Level.AddGoldEarn(coinEarn);
+
+    /// <summary>Also for an enemy that comes out of a stock: its clocks and lanes start as a new one's do.</summary>
+    protected override void OnCreate() => (currentTimeAnimation, isDifferentStraight) = (0, false);
 }

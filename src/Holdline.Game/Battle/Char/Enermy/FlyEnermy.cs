@@ -8,6 +8,15 @@ public sealed class FlyEnermy(UnitParts parts) : FlyingEnermy(parts)
     public float timeAnimFall = 0.5f;
     public bool isOnGround;
 
+    private Routine? falling;
+
+    /// <summary>Also for one that comes out of a stock: it starts in the air.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        isOnGround = false;
+    }
+
     public override void OnBreak()
     {
         if (!isFlying || state == StateChar.Die)
@@ -41,12 +50,14 @@ public sealed class FlyEnermy(UnitParts parts) : FlyingEnermy(parts)
         isFlying = false;
         Animation.Falling(false);
         body.TweenLocalPosition(positionOnGround, timeAnimFall).Eased(Ease.InQuad);
-        StartRoutine(WaitToFalling());
+        if (falling == null)
+            falling = After(timeAnimFall, Land);
+        else
+            falling.Restart(timeAnimFall);
     }
 
-    private IEnumerable<Wait> WaitToFalling()
+    private void Land()
     {
-        yield return Wait.Seconds(timeAnimFall);
         isOnGround = true;
         if (state == StateChar.Die)
             PlayDeath();

@@ -1,10 +1,11 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>The base of enemies that arrive by air, over barrels and buildings alike.</summary>
-public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts)
+public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts), IDrawnOnBuild
 {
-    public float xToMoveRight = -Battlefield.CorridorHalfWidth;
-    public float xToMoveLeft = Battlefield.CorridorHalfWidth;
+    // Each gets its own borders, or a crowd of them would go down in single file.
+    public float xToMoveRight = -EnemyCast.Border();
+    public float xToMoveLeft = EnemyCast.Border();
 
     protected override StateChar FirstState => StateChar.Fly;
 
@@ -47,4 +48,6 @@ public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts)
 
     // An idle flyer is one in the air, so a fight begins without the idle animation.
     protected override void BeginFight() { }
+
+    public void DrawAgain() => (xToMoveRight, xToMoveLeft) = (-EnemyCast.Border(), EnemyCast.Border());
 }

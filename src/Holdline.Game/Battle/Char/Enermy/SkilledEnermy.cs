@@ -14,8 +14,17 @@ public abstract class SkilledEnermy(UnitParts parts, WeaponBase specialWeapon) :
 
     protected virtual bool RunsSkillClock => true;
 
+    private Action CastSkill => field ??= Cast;
+
     /// <summary>For the end of an attack: a skill that fell due during it is cast now.</summary>
     protected Action CastIfDue => field ??= () => StartsDueSkill();
+
+    /// <summary>Also for one that comes out of a stock: its skill clock starts as a new one's does.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (countCDSkill, isSkill) = (0, false);
+    }
 
     public override void InitIndexConfig(DataSqawn dataSqawn)
     {
@@ -39,7 +48,7 @@ public abstract class SkilledEnermy(UnitParts parts, WeaponBase specialWeapon) :
                 break;
             case StateChar.Skill:
                 movement.StopMove();
-                Animation.Skill(false, Cast, Resume);
+                Animation.Skill(false, CastSkill, Resume);
                 break;
         }
     }

@@ -10,6 +10,14 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
     public float timeDelayBoom = 0.2f;
 
     private bool isAttacking;
+    private Routine? boom;
+
+    /// <summary>Also for one that comes out of a stock: its fuse has not burnt yet.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        isAttacking = false;
+    }
 
     public void OnBlink() => particleSystemBlink.Play();
 
@@ -25,7 +33,7 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
         {
             // Its death animation leaves no body, so one that is shot in time goes up in harmless smoke.
             particleSystemBlink.Stop();
-            Stage.Spawn(EffectTemplates.Fizzle, body.Position);
+            Level.pooling.Sqawn(EffectTemplates.Fizzle, body.Position);
         }
     }
 
@@ -41,7 +49,10 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
     private void Explode()
     {
         isAttacking = true;
-        StartRoutine(waitBoom());
+        if (boom == null)
+            boom = After(timeDelayBoom, Blast);
+        else
+            boom.Restart(timeDelayBoom);
         particleSystemBlink.Stop();
         Animation.Die(false);
         particleSystemBoom.Play();
@@ -51,12 +62,8 @@ public sealed class ZombieBoomEnermy(UnitParts parts) : Enermy(parts)
         // Nothing is left to be seen, so nothing may stop bullets or walkers either.
         colli.Enabled = false;
         movement.OnDie();
-        StartWaitToDie(Node.Destroy);
+        StartWaitToDie(Release);
     }
 
-    private IEnumerable<Wait> waitBoom()
-    {
-        yield return Wait.Seconds(timeDelayBoom);
-        weapon.Attack(target);
-    }
+    private void Blast() => weapon.Attack(target);
 }

@@ -9,6 +9,11 @@ public sealed class ZombieEatEnermy(UnitParts parts, WeaponBase specialWeapon) :
 
     protected override bool LoopsAttack => false;
 
+    // Made once, so that a fight makes no garbage.
+    private Action Eat => field ??= () => specialWeapon.Attack(target);
+
+    private Action WalkOn => field ??= () => Disengage();
+
     protected override bool Engages(Collider collider)
     {
         isEat = false;
@@ -24,7 +29,7 @@ public sealed class ZombieEatEnermy(UnitParts parts, WeaponBase specialWeapon) :
         }
 
         currentTimeAnimation = 0;
-        Animation.Attack(false, () => specialWeapon.Attack(target), () => Disengage());
+        Animation.Attack(false, Eat, WalkOn);
     }
 
     protected override void StartAttack()

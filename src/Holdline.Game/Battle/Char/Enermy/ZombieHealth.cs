@@ -1,10 +1,11 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>The shaman, which heals the enemies around it.</summary>
-public sealed class ZombieHealth(UnitParts parts, WeaponBase specialWeapon) : SkilledEnermy(parts, specialWeapon)
+public sealed class ZombieHealth(UnitParts parts, WeaponBase specialWeapon) : SkilledEnermy(parts, specialWeapon), IDrawnOnBuild
 {
-    public float xToMoveRight = -Battlefield.CorridorHalfWidth;
-    public float xToMoveLeft = Battlefield.CorridorHalfWidth;
+    // Each gets its own borders, or a crowd of them would go down in single file.
+    public float xToMoveRight = -EnemyCast.Border();
+    public float xToMoveLeft = EnemyCast.Border();
 
     protected override void MoveBoss()
     {
@@ -19,4 +20,6 @@ public sealed class ZombieHealth(UnitParts parts, WeaponBase specialWeapon) : Sk
         Face(goal);
         movement.StartMove(TypeMove.Move, goal);
     }
+
+    public void DrawAgain() => (xToMoveRight, xToMoveLeft) = (-EnemyCast.Border(), EnemyCast.Border());
 }

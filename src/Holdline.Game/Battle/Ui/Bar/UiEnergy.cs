@@ -9,6 +9,8 @@ public sealed class UiEnergy : UiCanvas
     /// <summary>The hint that explains the first energy earned.</summary>
     public required Node objTutorial;
 
+    // Energy moves by whole points between a few bounds, so each label is made once.
+    private readonly Dictionary<(float Current, float Max), string> labels = [];
     private Tween tweenFill;
 
     public override void Init() => Show(true);
@@ -17,7 +19,9 @@ public sealed class UiEnergy : UiCanvas
     {
         tweenFill.Kill();
         tweenFill = imageFill.TweenFill(current / max, 0.1f).RealTime();
-        textEnergy.Text = FormattableString.Invariant($"{current} / {max}");
+        if (!labels.TryGetValue((current, max), out var label))
+            labels[(current, max)] = label = FormattableString.Invariant($"{current} / {max}");
+        textEnergy.Text = label;
         if (isTutorial)
             StartRoutine(ShowHint());
     }
