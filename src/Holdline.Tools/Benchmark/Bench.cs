@@ -34,7 +34,7 @@ internal static class Bench
         var mean = Middle(full.Select(run => run.Frames.Mean));
         var collections = full.Sum(run => run.Collections) * 1000.0 / (Rounds * SimulatedFrames);
         var (bomb, killed) = Strike();
-        var (whole, bare, drawCalls, quads) = Draw();
+        var (whole, bare, drawCalls, quads, drawBytes) = Draw();
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -51,6 +51,7 @@ internal static class Bench
             new("growth_4x", mean / quarter, "over a quarter of the units"),
             new("frame_vs_bare", whole.Mean / bare.Mean, "frame_ms over bare_ms", 1.5),
             new("draw_calls", drawCalls, "the most in a frame", 20),
+            new("draw_bytes_per_frame", drawBytes, "allocated by painting and drawing a frame, mean", 1_000),
             new("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024), "the process with its window", 350),
             new("growth_packed", mean / packed, "over that quarter on a quarter of the street"),
             new("frame_ms", whole.Mean, "the whole frame at 540x960"),
@@ -105,7 +106,7 @@ internal static class Bench
     }
 
     /// <summary>The two ways of drawing take turns, so that whatever else the machine does slows both alike.</summary>
-    private static (Timings Whole, Timings Bare, int DrawCalls, double Quads) Draw()
+    private static (Timings Whole, Timings Bare, int DrawCalls, double Quads, double Bytes) Draw()
     {
         using var darkroom = new Darkroom(ContentFolder.Locate(), Screen.Width / 2, Screen.Height / 2, drawsStills: false);
         using var yardstick = new BareBatch(darkroom.Device);
@@ -119,15 +120,17 @@ internal static class Bench
         _ = Measure(DrawnWarmUpFrames);
         return Measure(DrawnFrames);
 
-        (Timings, Timings, int, double) Measure(int frames)
+        (Timings, Timings, int, double, double) Measure(int frames)
         {
-            var (whole, bare, drawCalls, quadCount) = (new Timings(frames), new Timings(frames), 0, 0.0);
+            var (whole, bare, drawCalls, quadCount, bytes) = (new Timings(frames), new Timings(frames), 0, 0.0, 0L);
             for (var i = 0; i < frames; i++)
             {
                 quads.Clear();
                 var start = Stopwatch.GetTimestamp();
                 battle.Step();
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
                 darkroom.Expose(battle.Game.Stage);
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 darkroom.WaitUntilDrawn();
                 whole.AddSince(start);
 
@@ -139,7 +142,7 @@ internal static class Bench
                 (drawCalls, quadCount) = (Math.Max(drawCalls, renderer.DrawCalls), quadCount + quads.Count);
             }
 
-            return (whole, bare, drawCalls, quadCount / frames);
+            return (whole, bare, drawCalls, quadCount / frames, bytes / (double)frames);
         }
     }
 

@@ -23,7 +23,7 @@ public static class BenchCommand
         foreach (var (key, value, meaning, target) in readings)
         {
             var verdict = target == null ? "" : FormattableString.Invariant($"{(value <= target ? "within" : "OVER")} {target}");
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key,-16}{value,9:0.##}  {verdict,-14}{meaning}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key,-21}{value,9:0.##}  {verdict,-14}{meaning}"));
             record[key] = Math.Round(value, 3);
         }
 
