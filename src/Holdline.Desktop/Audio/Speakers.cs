@@ -15,6 +15,12 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
     private readonly Task<Dictionary<string, SoundEffect>?> loading = Task.Run(() => Load(content));
     private readonly Dictionary<AudioSource, (SoundEffect Clip, SoundEffectInstance Voice, long StartedAt)> voices = [];
 
+    /// <summary>
+    /// Voices that have ended or were stopped, kept for the next source that plays their clip: made anew for every
+    /// shot, a voice would be garbage several times a second in a battle.
+    /// </summary>
+    private readonly Dictionary<SoundEffect, Stack<SoundEffectInstance>> idle = [];
+
     /// <summary>The sources played before the clips were ready.</summary>
     private readonly List<AudioSource> early = [];
 
@@ -33,7 +39,7 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
         if (!voices.TryGetValue(source, out var current) || current.Clip != clip)
         {
             Stop(source);
-            current = (clip, clip.CreateInstance(), 0);
+            current = (clip, TakeVoice(clip), 0);
         }
         else if (Stopwatch.GetElapsedTime(current.StartedAt) < ShortestRepeat)
         {
@@ -56,8 +62,11 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
 
     public void Stop(AudioSource source)
     {
-        if (voices.Remove(source, out var current))
-            current.Voice.Dispose();
+        if (!voices.Remove(source, out var current))
+            return;
+
+        current.Voice.Stop();
+        Idle(current.Clip).Push(current.Voice);
     }
 
     public void ApplyVolume(AudioSource source)
@@ -102,7 +111,16 @@ internal sealed class Speakers(ContentFolder content) : IAudioDevice, IDisposabl
         Task.WaitAny(loading);
         foreach (var source in voices.Keys)
             Stop(source);
+        foreach (var voice in idle.Values.SelectMany(stack => stack))
+            voice.Dispose();
+        idle.Clear();
     }
+
+    private SoundEffectInstance TakeVoice(SoundEffect clip) =>
+        idle.TryGetValue(clip, out var ended) && ended.TryPop(out var voice) ? voice : clip.CreateInstance();
+
+    private Stack<SoundEffectInstance> Idle(SoundEffect clip) =>
+        idle.TryGetValue(clip, out var ended) ? ended : idle[clip] = [];
 
     private static string FileOf(string clip) => $"audio/{clip}.wav";
 
