@@ -26,6 +26,18 @@ internal sealed class Artwork(SKPicture picture, Rect bounds, float sharpness) :
 
     public long LastFrame { get; private set; }
 
+    /// <summary>What the rasters take, in memory or on the graphics card.</summary>
+    public long Bytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var slot in slots)
+                bytes += slot.Raster is { } raster ? raster.Width * raster.Height * sizeof(int) : 0;
+            return bytes;
+        }
+    }
+
     /// <summary>Makes the raster for the natural size ahead of need. Safe on any thread.</summary>
     public void Prepare(float density) =>
         Interlocked.CompareExchange(ref slots[NaturalLevel].Raster, new Raster(picture, bounds, density * sharpness), null);

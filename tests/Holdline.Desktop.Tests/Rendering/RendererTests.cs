@@ -105,6 +105,31 @@ public sealed class RendererTests(RenderFixture fixture) : IClassFixture<RenderF
     });
 
     [LinuxFact]
+    public void ACounterThatComesBackToAValueLongAfterDrawsItWithoutMakingItAgain() => fixture.Run((stage, darkroom) =>
+    {
+        var counter = new Label { FontSize = 40 };
+        Put(stage, counter, 0, 0, 200, 60);
+        var painter = new Painter();
+        void Show(int value)
+        {
+            counter.Text = $"{value} / 20";
+            darkroom.Renderer.Draw(painter.Paint(stage));
+        }
+
+        for (var value = 0; value < 20; value++)
+            Show(value);
+        for (var frame = 0; frame < 300; frame++)
+            Show(20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var value = 0; value < 20; value++)
+            Show(value);
+
+        // Each new value costs the label its run; a run set and rasterised afresh would cost tens of kilobytes.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 1_000);
+    });
+
+    [LinuxFact]
     public void TextOfEveryScriptWrapsOrShrinksToFillItsBoxAndNoMore() => fixture.Run((stage, darkroom) =>
     {
         string[] texts =

@@ -14,12 +14,29 @@ internal sealed class TextArt : IDisposable
 
     private static readonly SKColor Ink = new(0x23, 0x1a, 0x2e);
 
+    /// <summary>
+    /// While the runs take no more than this, none is forgotten: a battle's counters go back and forth over a few
+    /// values, and each one made again would be garbage of tens of kilobytes.
+    /// </summary>
+    private const long BytesToKeep = 8 << 20;
+
     private readonly Dictionary<TextRun, (Artwork Face, Artwork? Outline)> runs = [];
 
     public (Artwork Face, Artwork? Outline) this[TextRun run] => runs.TryGetValue(run, out var art) ? art : runs[run] = Set(run);
 
-    /// <summary>Forgets the runs not drawn since a frame, so that a running counter leaves nothing behind.</summary>
+    /// <summary>Forgets the runs not drawn since a frame once they take too much, so that a running counter leaves little behind.</summary>
     public void Trim(long frame)
+    {
+        var held = 0L;
+        foreach (var (face, outline) in runs.Values)
+            held += face.Bytes + (outline?.Bytes ?? 0);
+        if (held > BytesToKeep)
+            Forget(frame);
+    }
+
+    public void Dispose() => Forget(long.MaxValue);
+
+    private void Forget(long frame)
     {
         foreach (var (run, (face, outline)) in runs)
         {
@@ -31,8 +48,6 @@ internal sealed class TextArt : IDisposable
             outline?.Dispose();
         }
     }
-
-    public void Dispose() => Trim(long.MaxValue);
 
     private static (Artwork, Artwork?) Set(TextRun run)
     {
