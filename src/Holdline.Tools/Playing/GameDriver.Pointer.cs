@@ -6,6 +6,9 @@ namespace Holdline.Tools.Playing;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The names along each path that has been looked for, split once.</summary>
+    private readonly Dictionary<string, string[]> pathNames = [];
+
     /// <summary>Every control that a press on its middle would reach now.</summary>
     public IEnumerable<Control> ReachableControls() =>
         Stage.FindAll<Control>().Where(control => control.Node.IsActiveInHierarchy && IsReachable(control));
@@ -13,9 +16,14 @@ public sealed partial class GameDriver
     /// <summary>A reachable control by its node's name, or by "Ancestor/Name" where the name alone is not enough.</summary>
     public Control? Reachable(string path)
     {
-        var names = path.Split('/');
-        return Stage.FindAll<Control>()
-            .FirstOrDefault(control => control.Node.IsActiveInHierarchy && Matches(control.Node, names) && IsReachable(control));
+        if (!pathNames.TryGetValue(path, out var names))
+            pathNames.Add(path, names = path.Split('/'));
+
+        return TreeWalk.First(
+            Stage,
+            (Driver: this, Names: names),
+            static (Control control, (GameDriver Driver, string[] Names) search) => control.Node.IsActiveInHierarchy && Matches(control.Node, search.Names) &&
+                search.Driver.IsReachable(control));
     }
 
     /// <summary>Waits for a control to be within a player's reach, clicks it, and waits out its press.</summary>

@@ -17,6 +17,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly GameOptions options;
     private readonly int seed;
+    private long lastStepEnd;
 
     /// <summary>Starts the game at its first loading screen; without a save, as a new player's.</summary>
     public GameDriver(IReadOnlyDictionary<string, object>? save = null, GameOptions? options = null, int seed = 1)
@@ -65,12 +66,17 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the last frame step cost, the driver's own work left out.</summary>
     public StepCost LastStep { get; private set; }
 
+    /// <summary>The bytes that this thread allocated between the last frame step and the one before: the driver's own.</summary>
+    public long BytesBeforeLastStep { get; private set; }
+
     public GameDriver Step(float seconds = Frame)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         var start = StepCost.Begin();
+        BytesBeforeLastStep = lastStepEnd == 0 ? 0 : start.Allocated - lastStepEnd;
         Stage.Step(seconds);
         LastStep = start.End();
+        lastStepEnd = GC.GetAllocatedBytesForCurrentThread();
         Stepped?.Invoke();
         return this;
     }
@@ -109,12 +115,14 @@ public sealed partial class GameDriver : IDisposable
         return RunUntil(() => frame++ % 10 == 0 && !Root.IsChangingScene && Shows<T>(), seconds, typeof(T).Name);
     }
 
-    public bool Shows<T>() where T : Component => Stage.FindAll<T>().Any(component => component.IsLive);
+    public bool Shows<T>() where T : Component => FirstLive<T>() != null;
 
     /// <summary>The first live component of a type, or failing that the first of any.</summary>
     public T Find<T>() where T : Component =>
-        Stage.FindAll<T>().OrderByDescending(component => component.IsLive).FirstOrDefault()
+        FirstLive<T>() ?? TreeWalk.First(Stage, 0, static (T _, int _) => true)
         ?? throw new InvalidOperationException($"There is no {typeof(T).Name} on the stage.");
+
+    private T? FirstLive<T>() where T : Component => TreeWalk.First(Stage, 0, static (T component, int _) => component.IsLive);
 
     /// <summary>Quits and starts again on the same save, at the first loading screen.</summary>
     public GameDriver Restart()

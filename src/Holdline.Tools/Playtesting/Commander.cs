@@ -1,4 +1,5 @@
 using Holdline.Game.Battle;
+using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Root;
 using Holdline.Tools.Playing;
 
@@ -12,6 +13,9 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
     /// <summary>The first tutorial runs at a tenth of the speed for as long as it is ignored.</summary>
     private static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(15);
 
+    /// <summary>The battle bar's button for each kind of unit.</summary>
+    private static readonly string[] BarButtons = [.. Enum.GetValues<TypeAlly>().Select(kind => $"BattleBar/{kind}")];
+
     /// <param name="usesItems">Whether to spend a bomb or a hero when the wall gives way.</param>
     /// <exception cref="TimeoutException">The level does not end.</exception>
     public Attempt Fight(bool usesItems)
@@ -19,12 +23,13 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
         var level = LevelManagerMainGame.Instance;
         var deadline = game.Calendar.GetUtcNow() + LongestSitting;
         var (lastSeen, longestLull) = (0f, 0f);
+        var view = new BattleView(level);
         while (level.gameResult == GameResult.NoDeciced)
         {
             if (level.GetTimePlay() > LongestGameSeconds || game.Calendar.GetUtcNow() > deadline)
                 throw new TimeoutException($"The level never ends: {level.charManager.enermies.Count} enemies are left.");
 
-            var view = new BattleView(level);
+            view.Look();
             if (view.Enemies.Count > 0)
                 lastSeen = level.GetTimePlay();
 
@@ -56,7 +61,7 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
             return;
 
         var isChosen = level.uiManagerMainGame.uiChooseChar.elementUiChooseChars[(int)stroke.Kind].isChoosing;
-        if (!isChosen && (!hand.TryClick($"BattleBar/{stroke.Kind}") || hand.ReadHints()))
+        if (!isChosen && (!hand.TryClick(BarButtons[(int)stroke.Kind]) || hand.ReadHints()))
             return;
 
         hand.Drag(stroke.FromX, stroke.ToX, stroke.Y);

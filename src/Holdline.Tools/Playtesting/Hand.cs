@@ -20,7 +20,8 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
         [AdvertExit, "Continue", "FreeReward", "NoThanks", "UiDailyReward/Claim", "Close"];
 
     private readonly Dice dice = new(seed);
-    private readonly HashSet<Component> read = [];
+    private readonly HashSet<HandHint> read = [];
+    private readonly List<HandHint> live = [];
     private Node? lastExitRead;
 
     /// <summary>Takes the time that a person needs to look and to bring the pointer over.</summary>
@@ -30,11 +31,17 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     public bool TryClick(string path) => TryClick(path, reads: true);
 
     /// <summary>Closes the popup or result screen that is on top, and says whether there was one.</summary>
-    public bool Dismiss() => Exits.Any(exit =>
+    public bool Dismiss()
     {
-        ReadBefore(exit);
-        return TryClick(exit, reads: exit != AdvertExit);
-    });
+        foreach (var exit in Exits)
+        {
+            ReadBefore(exit);
+            if (TryClick(exit, reads: exit != AdvertExit))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Takes in the hints that have come up since the last look, in real time and with them on the screen, and says
@@ -42,11 +49,16 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     /// </summary>
     public bool ReadHints()
     {
-        var live = game.Stage.FindAll<HandHint>().Where(hint => hint.IsLive).ToList<Component>();
-        read.IntersectWith(live);
+        live.Clear();
+        TreeWalk.AddAll(game.Stage, live, static hint => hint.IsLive);
         var isAnyNew = false;
         foreach (var hint in live)
-            isAnyNew |= read.Add(hint);
+            isAnyNew |= !read.Contains(hint);
+
+        // What has been read is now what is on the screen.
+        read.Clear();
+        foreach (var hint in live)
+            read.Add(hint);
         if (readSeconds <= 0 || !isAnyNew)
             return false;
 

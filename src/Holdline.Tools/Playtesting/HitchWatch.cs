@@ -43,6 +43,12 @@ public sealed class HitchWatch : IDisposable
     /// <summary>The collections that fell within the battle frames, each under its oldest generation.</summary>
     public (int Gen0, int Gen1, int Gen2) Collections { get; private set; }
 
+    /// <summary>The bytes that the frame steps of the battles allocated on the game's thread.</summary>
+    public long StepBytes { get; private set; }
+
+    /// <summary>The bytes that the player and this harness allocated between those frame steps, which a real game would not.</summary>
+    public long BytesBetweenSteps { get; private set; }
+
     /// <summary>The longest battle frames, the longest first.</summary>
     public IEnumerable<Hitch> Longest => longest.Entries;
 
@@ -75,6 +81,8 @@ public sealed class HitchWatch : IDisposable
             Invariant($"p99.9 {Percentile(0.999):0.00}, longest {MaxMilliseconds:0.00}."));
         output.WriteLine($"Over {Budget} ms: {OverBudget}; over {2 * Budget} ms: {OverTwiceBudget}.");
         output.WriteLine($"Collections within them: {gen0} of generation 0, {gen1} of generation 1, {gen2} of generation 2.");
+        output.WriteLine(
+            $"Allocated a frame: {PerFrame(StepBytes)} bytes in the frame step, {PerFrame(BytesBetweenSteps)} between steps.");
         output.WriteLine("The longest frames:");
         WriteTable(output, Longest);
         output.WriteLine("The frames with the most work of their own:");
@@ -92,7 +100,11 @@ public sealed class HitchWatch : IDisposable
         record["frames_over_8ms"] = OverBudget;
         record["frames_over_16ms"] = OverTwiceBudget;
         (record["gc0"], record["gc1"], record["gc2"]) = Collections;
+        record["step_bytes_per_frame"] = PerFrame(StepBytes);
+        record["bytes_between_steps_per_frame"] = PerFrame(BytesBetweenSteps);
     }
+
+    private long PerFrame(long bytes) => Frames == 0 ? 0 : bytes / Frames;
 
     private static void WriteTable(TextWriter output, IEnumerable<Hitch> hitches)
     {
@@ -111,7 +123,11 @@ public sealed class HitchWatch : IDisposable
     {
         // A frame belongs to the battle that was on the screen when it began.
         if (isInBattle && LevelManagerMainGame.IsPresent)
+        {
             Record(game.LastStep);
+            BytesBetweenSteps += game.BytesBeforeLastStep;
+        }
+
         var wasInBattle = isInBattle;
         isInBattle = LevelManagerMainGame.IsPresent && !game.Root.IsChangingScene;
 
@@ -123,6 +139,7 @@ public sealed class HitchWatch : IDisposable
     private void Record(StepCost cost)
     {
         Frames++;
+        StepBytes += cost.Bytes;
         buckets[Math.Min((int)(cost.Milliseconds / BucketMilliseconds), buckets.Length - 1)]++;
         OverBudget += cost.Milliseconds > Budget ? 1 : 0;
         OverTwiceBudget += cost.Milliseconds > 2 * Budget ? 1 : 0;

@@ -20,18 +20,32 @@ public static class Tactics
     public static Stroke? Choose(BattleView view) => StopBreach(view) ?? MendWall(view) ?? Recruit(view);
 
     /// <summary>Fills the road from the line upwards with one kind, whatever comes.</summary>
-    public static Stroke? Blindly(BattleView view, TypeAlly kind) =>
-        First(Enumerable.Range(0, 12).Select(row => view.Fill(kind, LastRowY + 1.35f * row, view.Energy, atLeast: 2)));
+    public static Stroke? Blindly(BattleView view, TypeAlly kind)
+    {
+        for (var row = 0; row < 12; row++)
+        {
+            if (view.Fill(kind, LastRowY + 1.35f * row, view.Energy, atLeast: 2) is { } stroke)
+                return stroke;
+        }
+
+        return null;
+    }
 
     /// <summary>Puts something in the way of an enemy that has come through the wall.</summary>
     private static Stroke? StopBreach(BattleView view)
     {
-        if (view.Enemies.FirstOrDefault() is not { Node.Position: { Y: < MeleeY - 1 } at } enemy)
+        if (view.Enemies is not [{ Node.Position: { Y: < MeleeY - 1 } at } enemy, ..])
             return null;
 
         var kind = enemy.isFlying ? TypeAlly.RangeAlly : enemy.isBoss ? TypeAlly.Barel : TypeAlly.MeleeAlly;
-        return First(Enumerable.Range(1, 4).Select(step =>
-            view.Fill(kind, Math.Max(LastRowY, at.Y - 1.2f * step), view.Energy, fromX: at.X - 1.3f, toX: at.X + 1.3f)));
+        for (var step = 1; step <= 4; step++)
+        {
+            var y = Math.Max(LastRowY, at.Y - 1.2f * step);
+            if (view.Fill(kind, y, view.Energy, fromX: at.X - 1.3f, toX: at.X + 1.3f) is { } stroke)
+                return stroke;
+        }
+
+        return null;
     }
 
     /// <summary>Barrels kill nothing, so the wall waits while there is nobody behind it and little energy.</summary>
@@ -46,9 +60,12 @@ public static class Tactics
         if (melee <= Math.Min(MeleeWanted - 2, ranged / ShootersPerFighter))
             return fighters;
 
-        return First(RangedRows.Select(y => view.Fill(TypeAlly.RangeAlly, y, budget, atLeast: 2)))
-            ?? (budget >= 3 * view.Cost(TypeAlly.RangeAlly) ? fighters : null);
-    }
+        foreach (var y in RangedRows)
+        {
+            if (view.Fill(TypeAlly.RangeAlly, y, budget, atLeast: 2) is { } shooters)
+                return shooters;
+        }
 
-    private static Stroke? First(IEnumerable<Stroke?> strokes) => strokes.FirstOrDefault(stroke => stroke != null);
+        return budget >= 3 * view.Cost(TypeAlly.RangeAlly) ? fighters : null;
+    }
 }

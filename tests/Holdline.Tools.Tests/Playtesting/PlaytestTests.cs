@@ -59,6 +59,20 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void TheRobotLeavesNextToNoGarbageBetweenTheFrameStepsOfABattle()
+    {
+        using var game = new GameDriver();
+        using var watch = new HitchWatch(game);
+
+        new Robot(game, Player.Sensible).PlayTo(1);
+
+        // Garbage made between the steps would bring collections into the frames that are being timed. About two bytes a
+        // frame are left, for what a battle sets up once; a query or a list made at each glance comes to several more.
+        Assert.InRange(watch.BytesBetweenSteps, 0, watch.Frames * 4);
+        Assert.InRange(watch.StepBytes, 1, long.MaxValue);
+    }
+
+    [Fact]
     public void TheHitchesModeAddsItsFiguresToTheJson()
     {
         using var output = new StringWriter();
@@ -69,7 +83,7 @@ public sealed class PlaytestTests
         var record = System.Text.Json.Nodes.JsonNode.Parse(output.ToString().TrimEnd().Split('\n')[^1])!.AsObject();
         Assert.Equal(1, (int)record["levels_won"]!);
         Assert.True((long)record["battle_frames"]! > 2000);
-        Assert.All(["frame_ms_p999", "frame_ms_max", "frames_over_8ms", "gc0", "gc1", "gc2"], key => Assert.NotNull(record[key]));
+        Assert.All(["frame_ms_p999", "frame_ms_max", "frames_over_8ms", "gc0", "gc1", "gc2", "bytes_between_steps_per_frame"], key => Assert.NotNull(record[key]));
         Assert.Contains("The frame step in battles", output.ToString());
     }
 }
