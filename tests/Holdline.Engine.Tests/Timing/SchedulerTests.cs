@@ -74,6 +74,20 @@ public class SchedulerTests : TestStage
     }
 
     [Fact]
+    public void A_kept_call_that_starts_itself_again_on_its_turn_fires_once_a_period_and_is_held_once()
+    {
+        var fired = 0;
+        Routine? ticking = null;
+        ticking = owner.After(0.5f, () =>
+        {
+            fired++;
+            ticking!.Restart(0.5f);
+        });
+        Run(2);
+        Assert.Equal((4, 1), (fired, Stage.Scheduler.Count));
+    }
+
+    [Fact]
     public void A_routine_stopped_by_a_later_one_in_the_same_frame_runs_no_more_and_one_started_waits_its_turn()
     {
         var first = owner.StartRoutine(Count(Wait.NextFrame));
