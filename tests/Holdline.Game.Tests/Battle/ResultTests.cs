@@ -157,6 +157,54 @@ public class ResultTests
         Assert.Empty(game.Services.Logged("level_fail"));
     }
 
+    // Every way through the win screen, with what the player holds back in the lobby: level, gold, gems, bombs, heroes.
+    [Theory]
+    [InlineData(5, "NoThanks", 6, 30, 2, 0, 0)]
+    [InlineData(5, "Reward2", 6, 60, 4, 0, 0)]
+    [InlineData(5, "Reward3", 6, 90, 6, 0, 0)]
+    [InlineData(5, "Reward4", 6, 120, 8, 0, 0)]
+    [InlineData(5, "Reward5", 6, 150, 10, 0, 0)]
+    [InlineData(5, "SkippedAdvert NoThanks", 6, 30, 2, 0, 0)]
+    [InlineData(4, "NoThanks", 5, 30, 2, 0, 0)]
+    [InlineData(4, "FreeReward2", 5, 60, 4, 0, 0)]
+    [InlineData(4, "FreeReward3", 5, 90, 6, 0, 0)]
+    [InlineData(4, "FreeReward4", 5, 120, 8, 0, 0)]
+    [InlineData(4, "FreeReward5", 5, 150, 10, 0, 0)]
+    [InlineData(11, "SkippedAdvert Reward3", 12, 90, 6, 0, 0)]
+    [InlineData(7, "NoThanks", 8, 30, 2, 1, 0)]
+    [InlineData(7, "Reward4", 8, 120, 8, 1, 0)]
+    [InlineData(8, "NoThanks", 9, 30, 2, 0, 1)]
+    [InlineData(8, "Reward5", 9, 150, 10, 0, 1)]
+    public void EveryWayOffTheWinScreenPaysWhatItAlwaysHas(
+        int level, string presses, int next, int gold, int gems, int bombs, int heroes)
+    {
+        using var game = GameDriver.AfterBattle(level, GameResult.Win, gold: 30.4f, gems: 2);
+        var dial = game.Find<UiWin>().View.dial;
+        foreach (var press in presses.Split(' '))
+        {
+            if (press == "SkippedAdvert")
+            {
+                game.Click("Reward").SkipAdvert().WaitForAdvertSupply();
+                continue;
+            }
+
+            var button = press.TrimEnd("2345".ToCharArray());
+            if (button != press)
+                game.RunUntil(() => dial.Multiplier == press[^1] - '0' && JustEntered(dial));
+            game.Click(button);
+            if (button == "Reward" && level != UiResult.FirstLevel)
+                game.WatchAdvert();
+            if (button != "NoThanks")
+                game.Click("Continue");
+        }
+
+        game.WaitFor<LobbyManager>(5);
+        Assert.Equal((next, gold, gems, bombs, heroes), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom"), game.Saved("Hero")));
+
+        // Far enough from the next sector that the needle is still in this one when the press lands.
+        static bool JustEntered(Dial dial) => (360 - dial.imgSpin.LocalRotation % 360) % 360 % 45 < 5;
+    }
+
     private static (int Level, int Gold, int Gems) Standing(GameDriver game) =>
         (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"));
 }
