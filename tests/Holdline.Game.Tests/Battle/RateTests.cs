@@ -12,7 +12,7 @@ public class RateTests
     public void FiveStarsWithCloseAskForOneReviewAndRaiseTheLevelOnce()
     {
         using var game = GameDriver.AfterBattle(3, GameResult.Win).Run(2);
-        Assert.Equal(3, game.Saved("Level"));
+        Assert.Equal(4, game.Saved("Level"));
         game.Tap(game.Reachable("Star5")!.Node.Position).Tap(game.Reachable("Close")!.Node.Position).WaitFor<LobbyManager>(5);
         Assert.Equal((4, 1, 1), (game.Saved("Level"), game.Saved("Rate"), game.Services.ReviewsLaunched));
     }

@@ -1,6 +1,7 @@
 using Holdline.Engine.Storage;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
+using Holdline.Game.Tests.Battle.Combat;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Root;
 using Holdline.Game.Lobby.Main;
@@ -32,7 +33,8 @@ public class ResultTests
     {
         using var game = GameDriver.AfterBattle(5, GameResult.Win, gold: 30);
         game.Tap(BarLayout.PlaceOf(TypeAlly.MeleeAlly)).Run(3);
-        Assert.Equal((5, 0, 0), Standing(game));
+        Assert.True(game.Find<UiWin>().View.btnReward.Enabled);
+        Assert.Equal((6, 30, 0), Standing(game));
     }
 
     [Fact]
@@ -80,7 +82,7 @@ public class ResultTests
         using var game = GameDriver.AfterBattle(11, result, gold: 30, gems: 2);
         var screen = game.Find<UiResult>();
         game.Click("Reward").SkipAdvert().WaitForAdvertSupply();
-        Assert.Equal((11, 0, 0), Standing(game));
+        Assert.Equal(result == GameResult.Win ? (12, 30, 2) : (11, 0, 0), Standing(game));
 
         game.RunUntil(() => screen.View.dial.Multiplier == 5);
         screen.OnClickBtnReward();
@@ -127,12 +129,13 @@ public class ResultTests
     }
 
     [Theory]
-    [InlineData("FreeReward", 0.3f, true, true)]
-    [InlineData("FreeReward", 0.3f, false, true)]
-    [InlineData("NoThanks", 0.2f, true, false)]
-    [InlineData("NoThanks", 0.5f, true, true)]
-    [InlineData(null, 1, false, false)]
-    public void AWinThatTheGameEndsOnKeepsItsPayAndTheNextLevelTogether(string? button, float seconds, bool isKilled, bool isPaid)
+    [InlineData("FreeReward", 0.3f, true)]
+    [InlineData("FreeReward", 0.3f, false)]
+    [InlineData("NoThanks", 0.2f, true)]
+    [InlineData("NoThanks", 0.5f, true)]
+    [InlineData(null, 1, true)]
+    [InlineData(null, 1, false)]
+    public void AWinThatTheGameEndsOnKeepsItsPayAndTheNextLevelTogether(string? button, float seconds, bool isKilled)
     {
         using var game = GameDriver.AfterBattle(4, GameResult.Win, gold: 30, gems: 2);
         var dial = game.Find<UiWin>().View.dial;
@@ -143,7 +146,30 @@ public class ResultTests
 
         (isKilled ? game.Kill() : game.Restart()).WaitForScene();
 
-        Assert.Equal(isPaid ? (5, 30 * factor, 2 * factor) : (4, 0, 0), Standing(game));
+        Assert.Equal((5, 30 * factor, 2 * factor), Standing(game));
+    }
+
+    // The last kill decides the win as its body goes, and its gold lands later in that frame.
+    [Theory]
+    [InlineData(2, 0, 3, 0, 0, 0, 0)]
+    [InlineData(2, 0.3f, 3, 0, 0, 0, 0)]
+    [InlineData(7, 0, 8, 12, 3, 1, 0)]
+    [InlineData(7, 0.3f, 8, 12, 3, 1, 0)]
+    [InlineData(8, 1, 9, 12, 3, 0, 1)]
+    public void AGameKilledAfterTheWinIsDecidedStartsAtTheNextLevelPaid(
+        int level, float seconds, int next, int gold, int gems, int bombs, int heroes)
+    {
+        using var arena = new Arena(level);
+        var enemy = arena.Enemy("walker", 0, 5);
+        (enemy.coinEarn, arena.Level.gemEarn) = (12.4f, 3);
+        enemy.health.Kill();
+        var game = arena.Game.RunUntil(() => arena.Level.gameResult == GameResult.Win, 5).Run(seconds);
+        Assert.Equal(seconds >= 1, game.Shows<UiWin>());
+
+        game.Kill().WaitForScene();
+
+        Assert.True(game.Shows<LobbyManager>());
+        Assert.Equal((next, gold, gems, bombs, heroes), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom"), game.Saved("Hero")));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class DronEnergy : Control
             () =>
             {
                 Collect(position);
-                Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
+                LevelManagerMainGame.Instance.CountQuest(TypeQuest.WatchingRewardAds);
             },
             "Dron_Ingame");
     }

@@ -49,7 +49,7 @@ public sealed class EnergyManager : LevelComponent
     public void AddEnergy(int numberAdd)
     {
         currentEnergy = Math.Min(energyMax, currentEnergy + numberAdd);
-        var isFirstEarn = !hasFisrtEarnEnergy && Data.GetLevel() == EnergyHintLevel;
+        var isFirstEarn = !hasFisrtEarnEnergy && Level.GetLevelPlayed() == EnergyHintLevel;
         hasFisrtEarnEnergy = true;
         OnChangeEnergy?.Invoke(currentEnergy, energyMax, isFirstEarn);
     }

@@ -27,6 +27,9 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
 
     public event EndGame? EndGameEvent;
 
+    /// <summary>Raised in the frame that decides the result, before its wait, for what must be kept at once.</summary>
+    public event EndGame? DecideEvent;
+
     public event Revive? ReviveEvent;
 
     /// <summary>The root of the level being played. Code that the lobby shares asks <see cref="IsPresent"/> first.</summary>
@@ -64,6 +67,8 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
 
         this.gameResult = gameResult;
         GameManager.Instance.ChangeState(GameState.END_GAME);
+        if (gameResult != GameResult.NoDeciced)
+            DecideEvent?.Invoke(gameResult);
     }
 
     protected static void InitSingleton(T t) => instance = t;

@@ -31,6 +31,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     public float currentTimePlay;
 
     private DataLevel dataLevel = new();
+    private int levelPlayed;
     private int currentLevel;
     private int idCheckConfig = 1;
     private int countChoose;
@@ -41,6 +42,15 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
 
     private static DataManager Data => GameManager.Instance.dataManager;
 
+    /// <summary>Raised whenever the level's gold grows, which goes on after the win: a kill's share lands as its body goes.</summary>
+    public event Action? OnChangeGoldEarn;
+
+    /// <summary>
+    /// The player's level as this level began. A won level raises the saved one at once, while the battle and its
+    /// result screen go on, so the battle asks this.
+    /// </summary>
+    public int GetLevelPlayed() => levelPlayed;
+
     public int GetCurrentLevel() => currentLevel;
 
     public int GetCurrentIndexLevel() => currentLevel - 1;
@@ -50,20 +60,30 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     /// <summary>Whole gold only. Without the slack, the enemies' rounded shares could add up to one too few.</summary>
     public float GetGoldToEarn() => (float)Math.Truncate(goldEarn + GoldSlack);
 
-    public void AddGoldEarn(float gold) => goldEarn += gold;
+    public void AddGoldEarn(float gold)
+    {
+        goldEarn += gold;
+        OnChangeGoldEarn?.Invoke();
+    }
 
     public float GetGemEarn() => gemEarn;
 
     public float GetTimePlay() => currentTimePlay;
 
+    /// <summary>Advances a daily quest by something done in this level, if quests had begun at the level played.</summary>
+    public void CountQuest(TypeQuest typeQuest)
+    {
+        if (levelPlayed >= DataManager.FirstQuestLevel)
+            Data.SetElementDailyQuest(typeQuest);
+    }
+
     /// <summary>Whether the player's win streak toughens the enemies, by the factor <see cref="GetConfigLevel"/>.</summary>
     public bool CheckCanConfigLevel()
     {
-        var level = Data.GetLevel();
-        if (level < FirstLateGameLevel)
+        if (levelPlayed < FirstLateGameLevel)
             return false;
 
-        if (level == FirstLateGameLevel)
+        if (levelPlayed == FirstLateGameLevel)
             Data.ResetConfigLevel();
 
         // Asked by every enemy that is set up, so it walks the rows without a closure.
@@ -83,14 +103,13 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     /// <summary>Says yes at most once a level, and never to the choice that a tutorial asks for.</summary>
     public bool CheckShowAdsWhenChoose()
     {
-        var level = Data.GetLevel();
-        if (level <= 1 || (level == 4 && countChoose++ == 0) || hasShowInterChoose)
+        if (levelPlayed <= 1 || (levelPlayed == 4 && countChoose++ == 0) || hasShowInterChoose)
             return false;
 
         return hasShowInterChoose = true;
     }
 
-    public void LogAnalyticsStart() => HandleAnalytics.Instance.LogEventStart(Data.GetLevel(), Data.GetGold());
+    public void LogAnalyticsStart() => HandleAnalytics.Instance.LogEventStart(levelPlayed, Data.GetGold());
 
     protected override void OnCreate()
     {
@@ -112,6 +131,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     protected void SetUp(DataLevel record)
     {
         InitSingleton(this);
+        levelPlayed = Data.GetLevel();
         dataLevel = record;
         gemEarn = record.gemDrop;
         pooling.Init();

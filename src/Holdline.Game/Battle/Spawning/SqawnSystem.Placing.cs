@@ -41,7 +41,7 @@ public sealed partial class SqawnSystem
         Root.soundManager.PlaySoundSqawn();
         Level.energyManager.SubEnergy(energySub);
         CountForTutorial();
-        Root.dataManager.SetElementDailyQuest(QuestOfKind[(int)typeAlly]);
+        Level.CountQuest(QuestOfKind[(int)typeAlly]);
     }
 
     protected override void OnPointerDown(Vector2 point)

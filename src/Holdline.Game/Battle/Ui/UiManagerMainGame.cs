@@ -20,18 +20,17 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
     private readonly Image[] imagesHide = [parts.Support.imageBgLevel, .. parts.Settings.Node.FindBelow<Image>()];
     private UiSetting? uiSetting;
 
-    // Kept, because a won short level has raised the player's level by the time that it is reported.
-    private int levelPlayed;
-
     public virtual void Init(IReadOnlyList<ConfigBaseIndex> configBaseIndices)
     {
-        levelPlayed = Data.GetLevel();
+        var levelPlayed = Level.GetLevelPlayed();
         if (levelPlayed >= UiResult.FirstLevel)
             JoinResultScreens();
         else if (levelPlayed == RateLevel && !Data.GetRate())
             Level.EndGameEvent += gameResult => rateCheat.OnShow(EndShortLevel, gameResult);
         else
             Level.EndGameEvent += EndShortLevel;
+        if (levelPlayed < UiResult.FirstLevel)
+            Level.DecideEvent += KeepShortWin;
 
         SetUpBars(configBaseIndices);
         Level.EndGameEvent += LogEndGame;
@@ -60,6 +59,7 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
 
     public void LogEndGame(GameResult gameResult)
     {
+        var levelPlayed = Level.GetLevelPlayed();
         if (levelPlayed == 1)
             HandleAttribution.Instance.LogEventTutorial("Tutorial_Level_1", "0", "");
 
@@ -76,6 +76,7 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
 
     protected void JoinResultScreens()
     {
+        Level.DecideEvent += uiWin.OnDecided;
         Level.EndGameEvent += uiLose.OnEndgame;
         Level.EndGameEvent += uiWin.OnEndgame;
     }
@@ -92,7 +93,14 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
         uiBtn.Init();
     }
 
-    /// <summary>The first levels pay nothing and go straight on.</summary>
+    /// <summary>The first levels pay nothing, and a win there raises the level as soon as it is decided.</summary>
+    private static void KeepShortWin(GameResult gameResult)
+    {
+        if (gameResult == GameResult.Win)
+            Data.LevelUp();
+    }
+
+    /// <summary>The first levels go straight on.</summary>
     private static void EndShortLevel(GameResult gameResult)
     {
         if (!RemoteConfigData.checkTier1Country)

@@ -1,6 +1,6 @@
 namespace Holdline.Game.Battle.Ui;
 
-/// <summary>Shows what a result screen has paid, until a tap leaves the level. The pay has raised the level already.</summary>
+/// <summary>Shows what a result screen has paid, until a tap leaves the level.</summary>
 public sealed class TapReward : UiPopup
 {
     public required Label textCoin;
@@ -18,7 +18,7 @@ public sealed class TapReward : UiPopup
         gameResult = _gameResult;
     }
 
-    public void OnClickBtnTapToContinue() => LevelExit.TakePaid(gameResult);
+    public void OnClickBtnTapToContinue() => LevelExit.Take(gameResult);
 
     protected override void OnStart()
     {

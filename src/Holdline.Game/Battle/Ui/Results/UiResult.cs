@@ -1,6 +1,9 @@
 namespace Holdline.Game.Battle.Ui;
 
-/// <summary>The body of the win and lose screens: pays the level's earnings once, plain or times the dial's multiplier.</summary>
+/// <summary>
+/// The body of the win and lose screens: pays the level's earnings once, plain or times the dial's multiplier. A win
+/// may have kept the plain amounts already, in which case its buttons pay only what they add to them.
+/// </summary>
 public abstract class UiResult(ResultView view, GameResult result, string placement) : UiCanvas
 {
     /// <summary>The first level that pays. Its multiplied reward needs no advert.</summary>
@@ -13,11 +16,12 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     /// <summary>A screen that is left alone this long takes the plain amounts by itself.</summary>
     private const float Patience = 100000;
 
-    private int levelPlayed;
     private int coinEarn;
     private int gemEarn;
+    private (int Gold, int Gems) paid;
     private int shownSector;
     private bool isTutorial;
+    private bool isKept;
     private bool isSettled;
     private Tween textDriver;
 
@@ -50,16 +54,16 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         if (gameResult != result)
             return;
 
-        var level = levelPlayed = Data.GetLevel();
+        var level = Level.GetLevelPlayed();
         isTutorial = level == FirstLevel;
         view.objReward.Active = !isTutorial;
         view.objRewardFree.Active = isTutorial;
         view.objBonusBoom.Active = level == BoomLevel;
         view.objBonusHero.Active = level == HeroLevel;
-        if (level == BoomLevel)
-            Data.AddNumberBoom(1);
-        else if (level == HeroLevel)
-            Data.AddNumberHero(1);
+        if (isKept)
+            Level.OnChangeGoldEarn -= KeepPlainPay;
+        else
+            GiveBonusItem();
         Show(true);
     }
 
@@ -139,9 +143,9 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         this.TweenTimer(timeToChange).RealTime().Then(() =>
         {
             Pay(coinEarn, gemEarn);
-            if (AsksForInterstitial(levelPlayed, RemoteConfigData.checkTier1Country))
+            if (AsksForInterstitial(Level.GetLevelPlayed(), RemoteConfigData.checkTier1Country))
                 AdsManager.Instance.ShowInterstitial();
-            LevelExit.TakePaid(result);
+            LevelExit.Take(result);
         });
     }
 
@@ -154,6 +158,19 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
 
     protected override void OnDisable() => textDriver.Kill();
 
+    /// <summary>
+    /// Gives at once all that leaving the screen unanswered would give, the next level with it, in the frame that
+    /// decides the level. The gold of the last kills lands later in that frame, and is kept as it comes.
+    /// </summary>
+    protected void KeepAtOnce()
+    {
+        isKept = true;
+        GiveBonusItem();
+        Data.LevelUp();
+        Level.OnChangeGoldEarn += KeepPlainPay;
+        KeepPlainPay();
+    }
+
     private void OnAdvertWatched(float aimedAt)
     {
         if (isSettled)
@@ -163,6 +180,21 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         view.dial.imgSpin.LocalRotation = aimedAt;
         PayReward();
         Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
+    }
+
+    private void KeepPlainPay()
+    {
+        var (gold, gems) = Earnings;
+        Pay(gold, gems);
+    }
+
+    private void GiveBonusItem()
+    {
+        var level = Level.GetLevelPlayed();
+        if (level == BoomLevel)
+            Data.AddNumberBoom(1);
+        else if (level == HeroLevel)
+            Data.AddNumberHero(1);
     }
 
     private void PayReward()
@@ -181,16 +213,16 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         view.btnReward.Enabled = view.btnRewardFree.Enabled = view.btnNoThanks.Enabled = false;
     }
 
-    // A win's pay and the raise of the player's level are saved in one frame, so that leaving at any moment keeps both
-    // or neither.
+    /// <summary>Brings what the player has been given up to these amounts.</summary>
     private void Pay(int gold, int gems)
     {
-        Data.AddGold(gold);
         if (result != GameResult.Win)
-            return;
-
-        Data.AddGem(gems);
-        Data.LevelUp();
+            gems = 0;
+        if (gold != paid.Gold)
+            Data.AddGold(gold - paid.Gold);
+        if (gems != paid.Gems)
+            Data.AddGem(gems - paid.Gems);
+        paid = (gold, gems);
     }
 
     private void Feel(Claim claim)
