@@ -1,10 +1,10 @@
 using Holdline.Engine.Storage;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
-using Holdline.Game.Tests.Battle.Combat;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Root;
 using Holdline.Game.Lobby.Main;
+using Holdline.Game.Tests.Battle.Combat;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Game.Tests.Battle;
@@ -170,6 +170,21 @@ public class ResultTests
 
         Assert.True(game.Shows<LobbyManager>());
         Assert.Equal((next, gold, gems, bombs, heroes), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom"), game.Saved("Hero")));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    public void RowsPlacedWhileTheWinWaitsCountForTheLevelPlayed(int level, int drops)
+    {
+        using var arena = new Arena(level);
+        arena.Enemy("walker", 0, 5).health.Kill();
+        var game = arena.Game.RunUntil(() => arena.Level.gameResult == GameResult.Win, 5);
+        Assert.Equal(level + 1, game.Saved("Level"));
+
+        game.Click("RangeAlly").Drag(new(-3, -4), new(-3, -4), GameDriver.Frame);
+        Assert.False(game.Shows<UiWin>());
+        Assert.Equal(drops, Math.Min(1, game.Data.GetElementDailyQuest(TypeQuest.DropRange)));
     }
 
     [Fact]
