@@ -40,7 +40,6 @@ public sealed class InvariantTests : IDisposable
     public void ASecondRaiseIsNoticed()
     {
         Win();
-        game.Root.OnNextLevel();
         game.Step().Root.OnNextLevel();
         AssertFails("raised the level twice", () => game.Step());
     }

@@ -42,9 +42,6 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
 
     private static DataManager Data => GameManager.Instance.dataManager;
 
-    /// <summary>Raised whenever the level's gold grows, which goes on after the win: a kill's share lands as its body goes.</summary>
-    public event Action? OnChangeGoldEarn;
-
     /// <summary>
     /// The player's level as this level began. A won level raises the saved one at once, while the battle and its
     /// result screen go on, so the battle asks this.
@@ -60,11 +57,7 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
     /// <summary>Whole gold only. Without the slack, the enemies' rounded shares could add up to one too few.</summary>
     public float GetGoldToEarn() => (float)Math.Truncate(goldEarn + GoldSlack);
 
-    public void AddGoldEarn(float gold)
-    {
-        goldEarn += gold;
-        OnChangeGoldEarn?.Invoke();
-    }
+    public void AddGoldEarn(float gold) => goldEarn += gold;
 
     public float GetGemEarn() => gemEarn;
 

@@ -4,7 +4,10 @@ using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Monkey.Invariants;
 
-/// <summary>A battle pays each currency at most once, and not before it is decided.</summary>
+/// <summary>
+/// A battle pays each currency not before it is decided, and once: a win may pay a second time, in a later frame,
+/// what its screen adds to the plain amounts that it kept as it was decided.
+/// </summary>
 public sealed class PaidOnce : Invariant
 {
     private string? breach;
@@ -26,6 +29,7 @@ public sealed class PaidOnce : Invariant
     {
         var last = balance();
         LevelManagerMainGame? paidFor = null;
+        var (payments, lastFrame) = (0, -1L);
         return () =>
         {
             var hasRisen = balance() > last;
@@ -33,11 +37,13 @@ public sealed class PaidOnce : Invariant
             if (!hasRisen || Situation.Battle is not { } battle)
                 return;
 
+            var frame = Game.Stage.Time.Frame;
+            payments = battle == paidFor ? payments + 1 : 1;
             if (battle.gameResult == GameResult.NoDeciced)
                 breach = $"A level paid {currency} before it was decided.";
-            else if (battle == paidFor)
+            else if (payments > (battle.gameResult == GameResult.Win ? 2 : 1) || (payments > 1 && frame == lastFrame))
                 breach = $"A level paid {currency} twice.";
-            paidFor = battle;
+            (paidFor, lastFrame) = (battle, frame);
         };
     }
 }

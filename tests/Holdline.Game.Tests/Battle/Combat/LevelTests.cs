@@ -119,7 +119,7 @@ public class LevelTests
         arena.Game.WaitForScene().Run(4);
 
         Assert.Empty(announced);
-        Assert.Equal((isWonAlready, 5), (arena.Level.gameResult == GameResult.Win, arena.Game.Saved("Level")));
+        Assert.Equal((isWonAlready, isWonAlready ? 6 : 5), (arena.Level.gameResult == GameResult.Win, arena.Game.Saved("Level")));
     }
 
     [Fact]

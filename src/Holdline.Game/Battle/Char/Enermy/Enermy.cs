@@ -146,13 +146,13 @@ public abstract partial class Enermy(UnitParts parts) : CharacterBase(parts)
         Level.charManager.AddEnermy(this);
     }
 
+    /// <summary>The gold counts before the kill does, so that a win decided by this kill is paid in full.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
+        Level.AddGoldEarn(coinEarn);
         Level.charManager.RemoveEnermy(this);
     }
-
-    protected override void OnDestroy() => Level.AddGoldEarn(coinEarn);
 
     /// <summary>Also for an enemy that comes out of a stock: its clocks and lanes start as a new one's do.</summary>
     protected override void OnCreate() => (currentTimeAnimation, isDifferentStraight) = (0, false);

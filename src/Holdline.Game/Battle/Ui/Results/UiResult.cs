@@ -60,9 +60,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         view.objRewardFree.Active = isTutorial;
         view.objBonusBoom.Active = level == BoomLevel;
         view.objBonusHero.Active = level == HeroLevel;
-        if (isKept)
-            Level.OnChangeGoldEarn -= KeepPlainPay;
-        else
+        if (!isKept)
             GiveBonusItem();
         Show(true);
     }
@@ -160,15 +158,15 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
 
     /// <summary>
     /// Gives at once all that leaving the screen unanswered would give, the next level with it, in the frame that
-    /// decides the level. The gold of the last kills lands later in that frame, and is kept as it comes.
+    /// decides the level.
     /// </summary>
     protected void KeepAtOnce()
     {
         isKept = true;
         GiveBonusItem();
         Data.LevelUp();
-        Level.OnChangeGoldEarn += KeepPlainPay;
-        KeepPlainPay();
+        var (gold, gems) = Earnings;
+        Pay(gold, gems);
     }
 
     private void OnAdvertWatched(float aimedAt)
@@ -180,12 +178,6 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         view.dial.imgSpin.LocalRotation = aimedAt;
         PayReward();
         Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
-    }
-
-    private void KeepPlainPay()
-    {
-        var (gold, gems) = Earnings;
-        Pay(gold, gems);
     }
 
     private void GiveBonusItem()
