@@ -4,6 +4,7 @@ using Holdline.Engine.Drawing;
 using Holdline.Engine.Storage;
 using Holdline.Tools.Gallery;
 using Holdline.Tools.Playing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Benchmark;
 
@@ -23,18 +24,29 @@ internal static class Bench
     private const int DrawnWarmUpFrames = 180;
     private const int DrawnFrames = 420;
 
-    public static List<Reading> Run()
+    /// <summary>The stretches that <see cref="Run"/> reports as it begins them.</summary>
+    public const int Stretches = 2 * Rounds + 5;
+
+    public static List<Reading> Run(BenchProgress progress)
     {
-        var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Full: Simulate(Enemies, Allies), Quarter: Simulate(Enemies / 4, QuarterOfAllies).Frames))
-            .ToList();
-        var full = rounds.Select(round => round.Full).ToList();
-        var quarter = Middle(rounds.Select(round => round.Quarter.Mean));
+        var (full, quarters) = (new List<Round>(), new List<double>());
+        for (var round = 1; round <= Rounds; round++)
+        {
+            progress.Begin(Invariant($"round {round} of {Rounds}, {Enemies + Allies} units without drawing"));
+            full.Add(Simulate(Enemies, Allies));
+            progress.Begin(Invariant($"round {round} of {Rounds}, a quarter of the units"));
+            quarters.Add(Simulate(Enemies / 4, QuarterOfAllies).Frames.Mean);
+        }
+
+        var quarter = Middle(quarters);
+        progress.Begin("a quarter of the units on a quarter of the street");
         var packed = Simulate(Enemies / 4, QuarterOfAllies, shareOfStreet: 0.25f).Frames.Mean;
         var mean = Middle(full.Select(run => run.Frames.Mean));
         var collections = full.Sum(run => run.Collections) * 1000.0 / (Rounds * SimulatedFrames);
+        progress.Begin("a bomb on the held battle");
         var (bomb, killed) = Strike();
-        var (whole, bare, drawCalls, quads, drawBytes) = Draw();
+        var (whole, bare, drawCalls, quads, drawBytes) = Draw(progress);
+        progress.End();
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -106,8 +118,9 @@ internal static class Bench
     }
 
     /// <summary>The two ways of drawing take turns, so that whatever else the machine does slows both alike.</summary>
-    private static (Timings Whole, Timings Bare, int DrawCalls, double Quads, double Bytes) Draw()
+    private static (Timings Whole, Timings Bare, int DrawCalls, double Quads, double Bytes) Draw(BenchProgress progress)
     {
+        progress.Begin("rasterising the art for drawing");
         using var darkroom = new Darkroom(ContentFolder.Locate(), Screen.Width / 2, Screen.Height / 2, drawsStills: false);
         using var yardstick = new BareBatch(darkroom.Device);
         var renderer = darkroom.Renderer;
@@ -117,7 +130,9 @@ internal static class Bench
 
         List<Quad> quads = [];
         renderer.Recording = quads;
+        progress.Begin(Invariant($"drawing the held battle at {Screen.Width / 2}x{Screen.Height / 2}, warming up"));
         _ = Measure(DrawnWarmUpFrames);
+        progress.Begin(Invariant($"drawing the held battle at {Screen.Width / 2}x{Screen.Height / 2}"));
         return Measure(DrawnFrames);
 
         (Timings, Timings, int, double, double) Measure(int frames)

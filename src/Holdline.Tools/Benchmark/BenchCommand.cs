@@ -12,7 +12,13 @@ public static class BenchCommand
         var json = new Option<bool>("--json") { Description = "End with the figures as one line of JSON." };
         var purpose = $"Measure a battle held at {Bench.Enemies} enemies and {Bench.Allies} allies.";
         var command = new Command("bench", purpose) { json };
-        command.SetAction(call => Report(Bench.Run(), call.InvocationConfiguration.Output, call.GetValue(json)));
+        command.SetAction(call =>
+        {
+            // The progress goes where the figures do not, so that the JSON can be piped on its own.
+            var error = call.InvocationConfiguration.Error;
+            var progress = new BenchProgress(error, error == Console.Error && !Console.IsErrorRedirected, Bench.Stretches);
+            Report(Bench.Run(progress), call.InvocationConfiguration.Output, call.GetValue(json));
+        });
         return command;
     }
 

@@ -56,7 +56,9 @@ public static class CoreScenes
     {
         using var game = new GameDriver(new Dictionary<string, object> { ["OpenGameCount"] = 1 }, seed: 2);
         game.Services.RemoteValues[HandleAnalytics.USE_OPEN_ADS] = "true";
-        game.WaitFor<UiAdvertCard>();
+        // The card pauses game time, and the lobby behind it waits on game time to part the clouds, so the scene
+        // change lasts until the card is closed: wait for the card itself, then for the clouds to close in real time.
+        game.RunUntil(game.Shows<UiAdvertCard>, 10, "the app-open card").Run(0.5f);
         studio.Snap();
     }
 

@@ -8,10 +8,13 @@ using SkiaSharp;
 
 namespace Holdline.Tools.Gallery;
 
-/// <summary>What a scene takes its pictures with.</summary>
-public sealed class Studio(Darkroom darkroom, string folder, string name)
+/// <summary>What a scene takes its pictures with. It lists each file that it writes on <paramref name="listing"/>.</summary>
+public sealed class Studio(Darkroom darkroom, string folder, string name, TextWriter listing)
 {
     private const int Gutter = 4;
+
+    /// <summary>The pictures written so far.</summary>
+    public int Pictures { get; private set; }
 
     /// <summary>Starts a stage with nothing on it.</summary>
     public static Stage BareStage(ContentFolder? content = null) => new(new StageOptions
@@ -70,6 +73,7 @@ public sealed class Studio(Darkroom darkroom, string folder, string name)
         using var pixels = picture.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         File.WriteAllBytes(file.FullName, png?.ToArray() ?? throw new IOException($"{file} could not be encoded."));
-        Console.WriteLine(file.FullName);
+        listing.WriteLine(file.FullName);
+        Pictures++;
     }
 }

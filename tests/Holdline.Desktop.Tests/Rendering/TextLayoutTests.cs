@@ -12,15 +12,12 @@ public sealed class TextLayoutTests
         "Your progress cannot be saved. The disk may be full or read-only. The game will keep trying.";
 
     /// <summary>Texts in the save notice's box, with a word that must stay whole on one line.</summary>
-    [Theory]
+    [ScriptTheory("Japanese")]
     [InlineData(DiskJapanese, "Japanese", "ディスク")]
     [InlineData(DiskEnglish, "English", "keep")]
     [InlineData("セーブデータが壊れていたため、バックアップを読み込みました。", "Japanese", "バックアップ")]
     public void AWordStaysWholeAndNoLineIsAScrap(string text, string language, string word)
     {
-        if (!Fonts.CanShow(language))
-            return;
-
         var lines = LinesOf(text, language, 590);
 
         Assert.True(lines.Count > 1);
@@ -29,12 +26,9 @@ public sealed class TextLayoutTests
         Assert.InRange(lines[^1].Length, lines.Max(line => line.Length) / 4, int.MaxValue);
     }
 
-    [Fact]
+    [ScriptFact("Japanese")]
     public void AKatakanaRunTooLongForItsLineStillBreaks()
     {
-        if (!Fonts.CanShow("Japanese"))
-            return;
-
         var lines = LinesOf(string.Concat(Enumerable.Repeat("アイスクリーム", 6)), "Japanese", 300);
 
         Assert.True(lines.Count > 1);
@@ -45,7 +39,7 @@ public sealed class TextLayoutTests
     /// an ending. The first two fill their lines without evening out; the enemy descriptions would end on a lone
     /// syllable, and evened out at the narrowest width they split a verb from its ending or a word in two.
     /// </summary>
-    [Theory]
+    [ScriptTheory("Japanese")]
     [InlineData("司令官、ゲームはいかがですか？星で評価してください！", 780, 130, 46, "星で評価してください！")]
     [InlineData("改善できる点は？ここをタップして入力してください。", 740, 230, 42, "入力してください。")]
     [InlineData("周りの群れを回復する。先に倒そう。", 740, 180, 48, "周りの群れを回復する。")]
@@ -53,9 +47,6 @@ public sealed class TextLayoutTests
     [InlineData("手裏剣が兵士から兵士へと跳ね回る。", 740, 180, 48, "兵士へと跳ね回る。")]
     public void LinesBreakWhereAWordEnds(string text, float width, float height, float fontSize, string line)
     {
-        if (!Fonts.CanShow("Japanese"))
-            return;
-
         var lines = LinesOf(text, "Japanese", width, fontSize, height);
 
         Assert.Equal(2, lines.Count);
@@ -63,15 +54,12 @@ public sealed class TextLayoutTests
     }
 
     /// <summary>A katakana run too long for its line is cut, but never so that punctuation or a long vowel mark leads.</summary>
-    [Theory]
+    [ScriptTheory("Japanese")]
     [InlineData("アイウエオカキクケコサシスセソタチツテト。")]
     [InlineData("アイウエオカキクケコサシスセソタチツテトーナニヌネノ")]
     [InlineData("アイウエオカキクケコサシスセソタチツテトッ")]
     public void ACutThroughALongRunLeavesNoPunctuationLeading(string text)
     {
-        if (!Fonts.CanShow("Japanese"))
-            return;
-
         var lines = LinesOf(text, "Japanese", 200);
 
         Assert.True(lines.Count > 1);

@@ -87,6 +87,33 @@ public class SchedulerTests : TestStage
         Assert.Equal((4, 1), (fired, Stage.Scheduler.Count));
     }
 
+    /// <summary>
+    /// A call restarts two that are still waiting, one yet to have its turn in this pass and one that has had it: both
+    /// wait anew from this frame, once a frame, and take their turns in the order of the restarts; the call behind the
+    /// restarter in the order keeps its time.
+    /// </summary>
+    [Fact]
+    public void A_call_that_restarts_waiting_ones_before_and_after_it_gives_each_a_fresh_wait_in_the_order_of_the_restarts()
+    {
+        var fired = new List<(string, long)>();
+        Action Fires(string name) => () => fired.Add((name, Stage.Time.Frame));
+        var before = owner.After(30 * Frame, Fires("before"));
+        Routine? after = null;
+        owner.After(10 * Frame, () =>
+        {
+            Fires("restarter")();
+            after!.Restart(10 * Frame);
+            before.Restart(10 * Frame);
+        });
+        owner.After(12 * Frame, Fires("behind"));
+        after = owner.After(30 * Frame, Fires("after"));
+
+        Run(40 * Frame);
+
+        Assert.Equal([("restarter", 10), ("behind", 12), ("after", 20), ("before", 20)], fired);
+        Assert.Equal(0, Stage.Scheduler.Count);
+    }
+
     [Fact]
     public void A_routine_stopped_by_a_later_one_in_the_same_frame_runs_no_more_and_one_started_waits_its_turn()
     {
