@@ -70,6 +70,21 @@ public class PauseTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APauseStopsTheGameWhicheverOfItAndASlowMotionCameFirst(bool isPauseFirst)
+    {
+        using var game = GameDriver.Start();
+        var (pause, slowMotion) = (new TimeHold("pause"), new TimeHold("slow motion", 0.5f));
+        (isPauseFirst ? pause : slowMotion).Take();
+        (isPauseFirst ? slowMotion : pause).Take();
+        Assert.Equal((0, 0), (game.Step().Stage.Time.Scale, game.Stage.Time.Delta));
+
+        pause.Release();
+        Assert.Equal((0.5f, 0.5f * GameDriver.Frame), (game.Step().Stage.Time.Scale, game.Stage.Time.Delta));
+    }
+
+    [Theory]
     [InlineData("Bomb", false, 0)]
     [InlineData("Bomb", true, 0.1f)]
     [InlineData("Hero", false, 0)]
