@@ -13,13 +13,10 @@ namespace Holdline.Desktop.Window;
 /// <summary>The window and its loop: events in, one step of the stage, a picture out.</summary>
 internal sealed class GameWindow : Xna.Game
 {
-    private const int BackgroundFrameRate = 10;
-
     private readonly Painter painter = new();
     private readonly FramePacer pacer = new();
     private readonly Renderer renderer;
-    private (Stage Stage, Speakers Speakers, WindowEvents Events) playing;
-    private bool isInBackground;
+    private (Stage Stage, Speakers Speakers, WindowEvents Events, WindowPresence Presence) playing;
     private bool hasDrawn;
     private volatile bool isAskedToClose;
 
@@ -76,35 +73,27 @@ internal sealed class GameWindow : Xna.Game
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         using (renderer)
         {
-            playing = (stage, speakers, events);
+            playing = (stage, speakers, events, new WindowPresence(stage, speakers.SetPaused));
             Run();
         }
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        var (stage, speakers, events) = playing;
+        var (stage, speakers, events, presence) = playing;
         if (isAskedToClose)
             Exit();
 
-        var seconds = pacer.Wait(isInBackground ? BackgroundFrameRate : stage.Time.TargetFrameRate);
-        if (events.IsMinimized != isInBackground)
+        var seconds = pacer.Wait(presence.FrameRate);
+        events.Letterbox = CurrentLetterbox();
+        if (!presence.Frame(seconds, events.IsMinimized, events.HasFocus))
         {
-            isInBackground = events.IsMinimized;
-            Log.Info(isInBackground ? "Going to the background." : "Back from the background.");
-            speakers.SetPaused(isInBackground);
-            stage.SetInBackground(isInBackground);
-            stage.Preferences.Commit();
-        }
-
-        if (isInBackground)
-        {
-            SuppressDraw();
+            // Out of focus, the still picture is drawn on, for a window that is in view.
+            if (presence.IsMinimized)
+                SuppressDraw();
             return;
         }
 
-        events.Letterbox = CurrentLetterbox();
-        stage.Step(seconds);
         events.TakeText(stage.Ui.Focus != null);
         speakers.Update();
     }

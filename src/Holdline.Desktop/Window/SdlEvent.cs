@@ -35,5 +35,7 @@ internal readonly struct SdlEvent
         Minimized = 7,
         Maximized = 8,
         Restored = 9,
+        FocusGained = 12,
+        FocusLost = 13,
     }
 }

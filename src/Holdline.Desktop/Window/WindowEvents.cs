@@ -29,6 +29,9 @@ internal sealed class WindowEvents : IDisposable
 
     public bool IsMinimized { get; private set; }
 
+    /// <summary>Taken to be so until the window says otherwise, as a window that hears no word of its focus keeps it.</summary>
+    public bool HasFocus { get; private set; } = true;
+
     /// <summary>Text is taken only while a field has the focus, or an input method would swallow the other keys.</summary>
     public void TakeText(bool isWanted)
     {
@@ -68,12 +71,28 @@ internal sealed class WindowEvents : IDisposable
                 foreach (var character in Marshal.PtrToStringUTF8(address + TextOffset) ?? "")
                     input.Type(character);
                 break;
-            case Kinds.Window when Enum.IsDefined(e.WindowChange):
-                IsMinimized = e.WindowChange == WindowChanges.Minimized;
+            case Kinds.Window:
+                OnWindowChange(e.WindowChange);
                 break;
         }
 
         return 0;
+    }
+
+    private void OnWindowChange(WindowChanges change)
+    {
+        switch (change)
+        {
+            case WindowChanges.Minimized:
+                IsMinimized = true;
+                break;
+            case WindowChanges.Shown or WindowChanges.Maximized or WindowChanges.Restored:
+                IsMinimized = false;
+                break;
+            case WindowChanges.FocusGained or WindowChanges.FocusLost:
+                HasFocus = change == WindowChanges.FocusGained;
+                break;
+        }
     }
 
     private Vector2 PointOf(in SdlEvent e) => Letterbox.ToScreen(new Vector2(e.X + 0.5f, e.Y + 0.5f));

@@ -11,7 +11,7 @@ public sealed class ExecutableTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
-    public void PlaysWithARealMouseInALetterboxedWindowAndSavesWhenAskedToEnd()
+    public void PlaysWithARealMouseInALetterboxedWindowAfterATripOutOfFocusAndSavesWhenAskedToEnd()
     {
         // Today's reward is taken already, or its popup would cover Play.
         var save = Path.Combine(folder, "preferences.json");
@@ -26,6 +26,12 @@ public sealed class ExecutableTests : IDisposable
         // The game's screen is then 405 x 720, between wide bars. Each click is over within one frame.
         var window = game.Xdotool("search --onlyvisible --name ^Holdline$");
         game.Xdotool($"windowmove {window} 0 0 windowsize {window} 1200 720");
+
+        // The root window takes the focus and gives it back; the clicks that follow find the game playing again.
+        game.Xdotool($"windowfocus {game.Xdotool("search --maxdepth 0 --name ^")}");
+        game.WaitUntil("the focus to be lost", () => Holds("logs/holdline.log", "lost the focus"));
+        game.Xdotool($"windowfocus {window}");
+        game.WaitUntil("the focus to come back", () => Holds("logs/holdline.log", "has the focus again"));
         game.WaitUntil("the level to start", () =>
         {
             game.Xdotool($"mousemove --window {window} 600 418 mousedown 1 mouseup 1");

@@ -48,6 +48,42 @@ public class PauseTests
         Assert.Equal(1, game.Run(2).Stage.Time.Scale);
     }
 
+    [Fact]
+    public void ABattleStaysStillUnderARewardedAdvertWhileAWelcomeBackCardOverItComesAndGoes()
+    {
+        using var arena = ItemArena(items: 0);
+        var (game, walker) = (arena.Game, arena.Enemy("walker", 0, 8).Node);
+        RemoteConfigData.useOpenAds = true;
+        game.Click("Bomb");
+        game.Stage.SetInBackground(true);
+        game.Calendar.Advance(TimeSpan.FromMinutes(1));
+        game.Stage.SetInBackground(false);
+        Assert.Equal(2, game.Step().Stage.FindAll<UiAdvertCard>().Count());
+
+        game.Click("LeaveAdvert");
+        Assert.Single(game.Stage.FindAll<UiAdvertCard>());
+        var at = walker.Position;
+        Assert.Equal((0, at), (game.Run(5).Stage.Time.Scale, walker.Position));
+
+        game.WatchAdvert();
+        Assert.Equal((0.1f, GameResult.NoDeciced), (game.Stage.Time.Scale, Level.gameResult));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APauseStopsTheGameWhicheverOfItAndASlowMotionCameFirst(bool isPauseFirst)
+    {
+        using var game = GameDriver.Start();
+        var (pause, slowMotion) = (new TimeHold("pause"), new TimeHold("slow motion", 0.5f));
+        (isPauseFirst ? pause : slowMotion).Take();
+        (isPauseFirst ? slowMotion : pause).Take();
+        Assert.Equal((0, 0), (game.Step().Stage.Time.Scale, game.Stage.Time.Delta));
+
+        pause.Release();
+        Assert.Equal((0.5f, 0.5f * GameDriver.Frame), (game.Step().Stage.Time.Scale, game.Stage.Time.Delta));
+    }
+
     [Theory]
     [InlineData("Bomb", false, 0)]
     [InlineData("Bomb", true, 0.1f)]

@@ -15,11 +15,20 @@ public class SupportItemTests
         var game = arena.Game;
         var (near, far, boss) = (arena.Enemy("brute", 0, 12), arena.Enemy("walker", 0, 22), arena.Enemy("ogre", 2, 8));
 
+        double? slowedAt = null;
+        game.Stepped += () => slowedAt ??= game.Stage.Time.Scale < 1 ? game.Stage.Time.RealTime : null;
         game.Click("Bomb").Run(0.1f);
         Assert.Equal((0.1f, true), (game.Root.GetTimeScale(), near.health.IsAlive));
 
-        game.Run(2);
-        Assert.Equal((false, true), (near.health.IsAlive, far.health.IsAlive));
+        // The slow motion lasts up to the blast, two seconds on, and ends with it.
+        while (near.health.IsAlive)
+        {
+            Assert.Equal(0.1f, game.Stage.Time.Scale);
+            Assert.True(game.Step().Stage.Time.RealTime - slowedAt < 3, "The blast never came.");
+        }
+
+        Assert.Equal(2, game.Stage.Time.RealTime - slowedAt!.Value, 2 * GameDriver.Frame);
+        Assert.Equal((1, true), (game.Stage.Time.Scale, far.health.IsAlive));
         Assert.Equal(0.7f, boss.health.GetHealth() / boss.health.healthMax, 0.001f);
         Assert.NotEqual(Vector2.Zero, arena.Level.cameraInGame.Node.Position);
 

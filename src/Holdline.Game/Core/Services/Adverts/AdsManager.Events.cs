@@ -15,8 +15,11 @@ public abstract partial class AdsManager
     private int rewardedRetryAttempt;
     private int aoaRetryAttempt;
 
-    /// <summary>A full-screen advert covers the game, which waits under it as it was.</summary>
-    private readonly TimeHold covered = new("full-screen advert", outlivesScenes: true);
+    // Each kind of full-screen advert covers the game with a pause of its own, so that one closing over another
+    // leaves the game still under the one that stays.
+    private readonly TimeHold interstitialCover = new("interstitial advert", outlivesScenes: true);
+    private readonly TimeHold rewardedCover = new("rewarded advert", outlivesScenes: true);
+    private readonly TimeHold appOpenCover = new("app-open advert", outlivesScenes: true);
 
     private static HandleAnalytics Analytics => HandleAnalytics.Instance;
 
@@ -44,12 +47,12 @@ public abstract partial class AdsManager
     {
         Attribute("af_inters_displayed");
         Analytics.LogEventWithString(HandleAnalytics.AD_INTER_SHOW);
-        covered.Take();
+        interstitialCover.Take();
     }
 
     protected void OnInterstitialDisplayFailedEvent(int code)
     {
-        Resume();
+        interstitialCover.Release();
         ReportInterstitialFailure("FailToShow_", code);
         LoadInterstitial();
     }
@@ -58,7 +61,7 @@ public abstract partial class AdsManager
 
     protected void OnInterstitialHiddenEvent()
     {
-        Resume();
+        interstitialCover.Release();
         AfterRealSeconds(ReloadDelay, LoadInterstitial);
     }
 
@@ -72,7 +75,7 @@ public abstract partial class AdsManager
 
     protected void OnRewardedDisplayFailedEvent(int code)
     {
-        Resume();
+        rewardedCover.Release();
         ReportRewardedFailure("RewardedFailedToDisplay_", code);
         LoadRewarded();
     }
@@ -81,7 +84,7 @@ public abstract partial class AdsManager
     {
         Attribute("af_rewarded_ad_displayed");
         ReportRewarded(HandleAnalytics.ADS_REWARD_SHOW);
-        covered.Take();
+        rewardedCover.Take();
     }
 
     protected void OnRewardedClickedEvent() => ReportRewarded(HandleAnalytics.ADS_REWARD_CLICK);
@@ -97,7 +100,7 @@ public abstract partial class AdsManager
 
     protected void OnRewardedHiddenEvent()
     {
-        Resume();
+        rewardedCover.Release();
         AfterRealSeconds(ReloadDelay, LoadRewarded);
     }
 
@@ -110,14 +113,14 @@ public abstract partial class AdsManager
     protected void OnAOAFailedEvent(string code)
     {
         aoaShowing = false;
-        covered.Release();
+        appOpenCover.Release();
         Retry(LoadAOA, ++aoaRetryAttempt);
     }
 
     protected void OnAOAHiddenEvent()
     {
         aoaShowing = false;
-        covered.Release();
+        appOpenCover.Release();
         LoadAOA();
     }
 
@@ -136,11 +139,8 @@ public abstract partial class AdsManager
         HandleAttribution.Instance.LogAdRevenue(infor.Network, infor.Revenue, infor.Currency, extras);
     }
 
-    /// <summary>Gives the game back to the screens under the advert, paused or running as they ask.</summary>
-    protected void Resume() => covered.Release();
-
     /// <summary>An app-open card, as on a phone the advert's own window, halts whatever is under it.</summary>
-    protected void Cover() => covered.Take();
+    protected void CoverWithAppOpen() => appOpenCover.Take();
 
     private static void ReportInterstitialFailure(string stage, int code) =>
         Analytics.LogEventWithParameterString(HandleAnalytics.AD_INTER_FAIL, "errormsg", Invariant($"{stage}{code}"));

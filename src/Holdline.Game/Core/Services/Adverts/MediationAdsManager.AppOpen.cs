@@ -14,7 +14,7 @@ public sealed partial class MediationAdsManager
             return;
 
         aoaShowing = true;
-        Cover();
+        CoverWithAppOpen();
         AOA.ShowAd();
     }
 
