@@ -54,6 +54,9 @@ internal static class Launcher
         var design = Task.Run(() => DesignData.Load(content));
         Task.Run(Fonts.Preload);
 
+        var game = new GameOptions { NoTutorial = options.NoTutorial, WarmsUp = true };
+        _ = HoldlineGame.WarmCode(game);
+
         using var window = GameWindow.Open(content);
         using var speakers = new Speakers(content);
         using var services = new LocalServices(folder, options.Network);
@@ -67,9 +70,10 @@ internal static class Launcher
                 Audio = speakers,
                 CanShow = Fonts.CanShow,
                 SurvivesFaults = true,
+                CollectsAtSceneChange = true,
             },
             services.Platform,
-            new GameOptions { Design = design.GetAwaiter().GetResult(), NoTutorial = options.NoTutorial, WarmsUp = true });
+            game with { Design = design.GetAwaiter().GetResult() });
 
         using (var picture = icon.GetAwaiter().GetResult())
             AppIcon.Show(window.Window.Handle, picture);

@@ -74,6 +74,15 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
             layer.Draw(list, now, Node, Tint);
     }
 
+    /// <summary>One that comes out of a stock starts its clock and its styles' reckoning as a new one does.</summary>
+    internal override void Renew()
+    {
+        base.Renew();
+        foreach (ref var layer in layers.AsSpan())
+            layer.Rewind();
+        (now, sincePlay, IsEmitting, ParticleCount) = (0, 0, false, 0);
+    }
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable)

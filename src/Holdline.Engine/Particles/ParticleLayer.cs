@@ -47,6 +47,13 @@ internal struct ParticleLayer(ParticleStyle style, Sprite sprite)
             CollectionsMarshal.SetCount(particles, kept);
     }
 
+    /// <summary>As new: nothing out and nothing owed.</summary>
+    public void Rewind()
+    {
+        Clear();
+        owed = 0;
+    }
+
     public void Clear()
     {
         if (particles == null)

@@ -66,21 +66,7 @@ public abstract class Component : SceneObject
         Call(IsLive ? static c => c.OnEnable() : static c => c.OnDisable());
     }
 
-    /// <summary>
-    /// Lets a component that has been destroyed be added to a node again, to be created, enabled and started as a new
-    /// one. Its old life's tweens and delayed calls stay dead.
-    /// </summary>
-    public void Reuse()
-    {
-        if (!IsDestroyed)
-            throw new InvalidOperationException($"{GetType().Name} has not been destroyed.");
-
-        Lives++;
-        TweenKills++;
-        Renew();
-    }
-
-    /// <summary>After its node's retirement: like a new component, to be created and started once its node is on.</summary>
+    /// <summary>After its retirement, alone or with its node: like a new component, to be created and started once its node is on.</summary>
     internal virtual void Renew()
     {
         IsDestroyed = false;
@@ -104,6 +90,13 @@ public abstract class Component : SceneObject
         {
         }
     }
+
+    /// <summary>
+    /// Runs as the template that made the component finishes its tree, and again each time a stock renews that tree,
+    /// before the tree joins the stage. What a new one decides by chance is decided here, so that a renewed one draws
+    /// at the moment and in the order in which a new one would.
+    /// </summary>
+    protected internal virtual void OnBuild() { }
 
     /// <summary>Runs once, when the node is first active.</summary>
     protected virtual void OnCreate() { }

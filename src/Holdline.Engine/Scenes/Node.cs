@@ -131,6 +131,15 @@ public sealed partial class Node(string name) : SceneObject
         }
     }
 
+    /// <summary>The components' build hooks, in drawing order.</summary>
+    internal void RunBuildHooks()
+    {
+        for (var i = 0; i < components.Count; i++)
+            components[i].Call(static c => c.OnBuild());
+        for (var i = 0; i < children.Count; i++)
+            children[i].RunBuildHooks();
+    }
+
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;

@@ -21,7 +21,7 @@ public sealed class NodePool : Component
     {
         resting.RemoveAll(static entry => !entry.Node.Exists());
         var index = resting.FindIndex(entry => entry.Template == template);
-        var node = index >= 0 ? resting[index].Node : template();
+        var node = index >= 0 ? resting[index].Node : template.Build();
         if (index >= 0)
             resting.RemoveAt(index);
 

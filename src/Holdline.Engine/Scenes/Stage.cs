@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
     private static Stage? current;
 
     private readonly bool survivesFaults;
+    private readonly bool collectsAtSceneChange;
     private Template? nextScene;
 
     /// <summary>Makes a stage and makes it the current one. A process runs one stage at a time.</summary>
@@ -25,6 +26,8 @@ public sealed class Stage : IDisposable
         current?.Dispose();
         current = this;
         survivesFaults = options.SurvivesFaults;
+        collectsAtSceneChange = options.CollectsAtSceneChange;
+        KeepsStock = options.KeepsStock;
         Content = options.Content;
         Audio = options.Audio;
         Preferences = new Preferences(options.Store);
@@ -44,6 +47,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>The parent of all that dies with the loaded scene.</summary>
     public Node Scene { get; private set; } = Node.CreateTop("Scene");
+
+    /// <summary>Whether the scene's stocks keep what they are given back; see <see cref="NodeStock"/>.</summary>
+    public bool KeepsStock { get; }
 
     /// <summary>True while a scene is torn down, so that hooks can tell that from something happening in play.</summary>
     public bool IsUnloading { get; private set; }
@@ -92,12 +98,12 @@ public sealed class Stage : IDisposable
     internal Stack<List<Particle>> SpareParticleLists { get; } = [];
 
     /// <summary>Builds a template under a parent, or at the top of the scene.</summary>
-    public Node Spawn(Template template, Node? parent = null) => (parent ?? Scene).Adopt(template());
+    public Node Spawn(Template template, Node? parent = null) => (parent ?? Scene).Adopt(template.Build());
 
     /// <summary>Builds a template at the top of the scene, in place before its first hook runs.</summary>
     public Node Spawn(Template template, Vector2 position, float rotation = 0)
     {
-        var node = template();
+        var node = template.Build();
         node.LocalPosition = position;
         node.LocalRotation = rotation;
         return Scene.Adopt(node);
@@ -145,9 +151,8 @@ public sealed class Stage : IDisposable
         Lifecycle.EndFrame();
         Preferences.Commit();
 
-        // The loading screen hides this frame, so it is the time to clear what the old scene left, and to give the
-        // new one the collector's whole budget: a campaign's battles then see almost no collection. It takes a few ms.
-        if (isNewScene)
+        // The loading screen hides the frame that swapped the scene; see the option.
+        if (isNewScene && collectsAtSceneChange)
             GC.Collect();
     }
 

@@ -32,14 +32,19 @@ public sealed class HeldBattle : IDisposable
     private readonly HealthBase?[] allies;
 
     /// <param name="shareOfStreet">How much of the street's length the units are set down on.</param>
-    public HeldBattle(int enemyCount, int allyCount, float shareOfStreet = 1)
+    /// <param name="keepsStock">Off, whatever falls is built anew, as a battle without stocks would.</param>
+    public HeldBattle(int enemyCount, int allyCount, float shareOfStreet = 1, bool keepsStock = true)
     {
         street = new Rect(-3.4f, TurningY + 0.5f, 3.4f, TurningY + 0.5f + StreetLength * shareOfStreet);
         (enemies, allies) = (new Enermy[enemyCount], new HealthBase[allyCount]);
         var design = DesignData.Load(ContentFolder.Locate());
         design.Game.DataLevels[LevelNumber - 1].DataTurnEnermy.Clear();
 
-        Game = GameDriver.Start(LevelNumber, options: new GameOptions { Design = design, NoTutorial = true });
+        // The battle is measured as the shipped game plays it, which collects behind the loading screen.
+        Game = GameDriver.Start(
+            LevelNumber,
+            options: new GameOptions { Design = design, NoTutorial = true },
+            engine: stage => stage with { KeepsStock = keepsStock, CollectsAtSceneChange = true });
         foreach (var kind in Enum.GetValues<TypeAlly>())
             Game.Data.SetLevelAllyIndex(kind, UnitLevel);
         Game.Root.GoToLevel();

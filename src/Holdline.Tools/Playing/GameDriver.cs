@@ -16,13 +16,18 @@ public sealed partial class GameDriver : IDisposable
     public static readonly DateTimeOffset FirstDay = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
 
     private readonly GameOptions options;
+    private readonly Func<StageOptions, StageOptions> engine;
     private readonly int seed;
     private long lastStepEnd;
 
     /// <summary>Starts the game at its first loading screen; without a save, as a new player's.</summary>
-    public GameDriver(IReadOnlyDictionary<string, object>? save = null, GameOptions? options = null, int seed = 1)
+    /// <param name="engine">Changes what the stage is started with.</param>
+    public GameDriver(
+        IReadOnlyDictionary<string, object>? save = null, GameOptions? options = null, int seed = 1,
+        Func<StageOptions, StageOptions>? engine = null)
     {
         this.options = options ?? new GameOptions();
+        this.engine = engine ?? (same => same);
         this.seed = seed;
         Store = new MemoryPreferenceStore(save);
         Log.Sink = Record;
@@ -52,12 +57,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game and waits in the lobby. <paramref name="saved"/> adds further preferences.</summary>
     public static GameDriver Start(
         int level = 1, int gold = 0, int gems = 0, GameOptions? options = null, int seed = 1,
-        (string Key, object Value)[]? saved = null)
+        (string Key, object Value)[]? saved = null, Func<StageOptions, StageOptions>? engine = null)
     {
         var save = SaveSetup.AtLevel(level, gold, gems);
         foreach (var (key, value) in saved ?? [])
             save[key] = value;
-        return new GameDriver(save, options, seed).WaitForScene();
+        return new GameDriver(save, options, seed, engine).WaitForScene();
     }
 
     /// <summary>An integer as it stands in the save.</summary>
@@ -148,7 +153,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private Stage Boot() => HoldlineGame.Start(
-        new StageOptions { Content = ContentFolder.Locate(), Store = Store, Calendar = Calendar, Seed = seed },
+        engine(new StageOptions { Content = ContentFolder.Locate(), Store = Store, Calendar = Calendar, Seed = seed }),
         Services.Connect(),
         options);
 

@@ -66,7 +66,8 @@ public static class PlaytestCommand
         var output = console.Output;
         output.WriteLine($"The {player.Name} player, seed {seed}");
         output.WriteLine("  level  result  attempts  seconds  lull  enemies    gold");
-        using var game = new GameDriver(seed: seed);
+        // Frames that are timed are the shipped game's, which collects behind the loading screen.
+        using var game = new GameDriver(seed: seed, engine: stage => stage with { CollectsAtSceneChange = timesFrames });
         using var watch = timesFrames ? new HitchWatch(game) : null;
         var report = new Robot(game, player, seed).PlayTo(to, row => output.WriteLine(Describe(row, to)));
         report.Errors.ForEach(console.Error.WriteLine);

@@ -27,16 +27,17 @@ public class LifecycleTests : TestStage
     }
 
     [Fact]
-    public void What_the_old_scene_left_is_collected_before_the_new_one_is_built()
+    public void Where_asked_what_the_old_scene_left_is_collected_in_the_frame_that_swaps_it()
     {
+        using var stage = new Stage(Options() with { CollectsAtSceneChange = true });
         var old = Leave();
-        Stage.Templates.SetScene(1, () => new Node("root"));
-        Stage.LoadScene(1);
-        Run();
+        stage.Templates.SetScene(1, () => new Node("root"));
+        stage.LoadScene(1);
+        stage.Step(Frame);
         Assert.False(old.IsAlive);
 
         [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-        WeakReference Leave() => new(Stage.Scene.Child("old").Add(new Probe(_ => { })));
+        WeakReference Leave() => new(stage.Scene.Child("old").Add(new Probe(_ => { })));
     }
 
     [Fact]

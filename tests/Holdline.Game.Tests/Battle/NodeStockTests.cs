@@ -60,54 +60,38 @@ public class NodeStockTests
     /// <summary>The levels' reports, and a sum over every frame of every unit's place and health.</summary>
     private static ((string Reports, double Frames) Play, int Reuses) Campaign(bool keeps)
     {
-        NodeStock.IsOn = keeps;
-        try
+        using var game = GameDriver.Start(level: 9, engine: stage => stage with { KeepsStock = keeps });
+        var (sum, reuses) = (0.0, 0);
+        game.Stepped += () =>
         {
-            using var game = GameDriver.Start(level: 9);
-            var (sum, reuses) = (0.0, 0);
-            game.Stepped += () =>
-            {
-                if (!LevelManager<LevelManagerMainGame>.IsPresent)
-                    return;
+            if (!LevelManager<LevelManagerMainGame>.IsPresent)
+                return;
 
-                var level = LevelManagerMainGame.Instance;
-                reuses = Math.Max(reuses, level.pooling.stock.Reuses);
-                foreach (var enemy in level.charManager.enermies)
-                    sum += enemy.Node.Position.X + (3 * enemy.Node.Position.Y) + enemy.health.GetHealth() + (int)enemy.state;
-                foreach (var ally in level.charManager.allies)
-                    sum += (5 * ally.Node.Position.X) + ally.GetHealth();
-            };
+            var level = LevelManagerMainGame.Instance;
+            reuses = Math.Max(reuses, level.pooling.stock.Reuses);
+            foreach (var enemy in level.charManager.enermies)
+                sum += enemy.Node.Position.X + (3 * enemy.Node.Position.Y) + enemy.health.GetHealth() + (int)enemy.state;
+            foreach (var ally in level.charManager.allies)
+                sum += (5 * ally.Node.Position.X) + ally.GetHealth();
+        };
 
-            var report = new Robot(game, Player.Sensible, seed: 3).PlayTo(10);
-            return ((string.Join("\n", report.Levels), sum), reuses);
-        }
-        finally
-        {
-            NodeStock.IsOn = true;
-        }
+        var report = new Robot(game, Player.Sensible, seed: 3).PlayTo(10);
+        return ((string.Join("\n", report.Levels), sum), reuses);
     }
 
     /// <summary>Every unit's place, health and state, a few times over the part of the battle in which the fallen come back.</summary>
     private static (List<string> Prints, int Reuses) Play(bool keeps)
     {
-        NodeStock.IsOn = keeps;
-        try
+        var prints = new List<string>();
+        using var battle = new HeldBattle(300, 150, keepsStock: keeps);
+        for (var frame = 1; frame <= 600; frame++)
         {
-            var prints = new List<string>();
-            using var battle = new HeldBattle(300, 150);
-            for (var frame = 1; frame <= 600; frame++)
-            {
-                battle.Step();
-                if (frame % 100 == 0)
-                    prints.Add(Print(frame));
-            }
+            battle.Step();
+            if (frame % 100 == 0)
+                prints.Add(Print(frame));
+        }
 
-            return (prints, Level.pooling.stock.Reuses);
-        }
-        finally
-        {
-            NodeStock.IsOn = true;
-        }
+        return (prints, Level.pooling.stock.Reuses);
     }
 
     private static string Print(int frame)

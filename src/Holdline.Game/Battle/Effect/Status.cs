@@ -30,7 +30,7 @@ public abstract class Status : LevelComponent
             }
         }
 
-        target.Node.Add(Level.pooling.TakeStatus<T>()).Init(damage, interval, duration);
+        target.Node.Add(Level.pooling.stock.Take<T>()).Init(damage, interval, duration);
     }
 
     public void Init(float _damage, float _damagePerSecond, float _timeDestroy)
@@ -58,7 +58,7 @@ public abstract class Status : LevelComponent
 
         if (!healthBase.IsAlive || timeCountDestroy >= timeDestroy)
         {
-            Destroy();
+            Level.pooling.stock.Retire(this);
             return;
         }
 
@@ -74,8 +74,6 @@ public abstract class Status : LevelComponent
         if (effectPoison != null && effectPoison.Node.Parent == anchor)
             effectPoison.DestroyEffect();
         effectPoison = null;
-        Destroy();
+        Level.pooling.stock.Retire(this);
     }
-
-    protected override void OnDestroy() => Level.pooling.KeepStatus(this);
 }

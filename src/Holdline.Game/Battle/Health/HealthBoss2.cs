@@ -11,6 +11,13 @@ public sealed class HealthBoss2 : HealthBoss
     /// <summary>The coffin has broken, whatever broke it: the next time the health runs out, the boss dies.</summary>
     public void EndFirstLife() => isLastLife = true;
 
+    /// <summary>A boss that comes back from the stock starts in its coffin again.</summary>
+    public override void Init()
+    {
+        (isLastLife, canSubHealth) = (false, true);
+        base.Init();
+    }
+
     public override void SubHealth(float number, string mess = "")
     {
         if (canSubHealth)

@@ -1,6 +1,13 @@
 namespace Holdline.Game.Battle;
 
-/// <summary>A fixed number of one effect. When all are playing, a request shows nothing.</summary>
+/// <summary>
+/// A fixed number of one effect. When all are playing, a request shows nothing.
+/// </summary>
+/// <remarks>
+/// Unlike the scene's <see cref="NodeStock"/>, whose trees end a life and begin another, these never end theirs: a hit
+/// comes with every blow, so each effect stays where it was built, is only switched off between plays, and starts each
+/// play from its own <see cref="PooledEffect.Play"/>. Nothing else holds one, so none can be mistaken for alive.
+/// </remarks>
 public sealed class EffectStock(Template template, int number)
 {
     private readonly Queue<PooledEffect> free = [];
@@ -10,7 +17,7 @@ public sealed class EffectStock(Template template, int number)
         for (var i = 0; i < number; i++)
         {
             var effect = Stage.Current.Spawn(template, parent).Get<PooledEffect>();
-            effect.ReturnToStock = () => Return(effect);
+            effect.ReturnToStock = () => Retire(effect);
             free.Enqueue(effect);
         }
     }
@@ -25,7 +32,7 @@ public sealed class EffectStock(Template template, int number)
         effect.Play();
     }
 
-    public void Return(PooledEffect effect)
+    public void Retire(PooledEffect effect)
     {
         if (!effect.Node.Active)
             return;

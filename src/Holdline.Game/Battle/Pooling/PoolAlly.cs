@@ -1,6 +1,11 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>For each kind, a stock of ready allies of the equipped pack. An empty stock makes a new one.</summary>
+/// <remarks>
+/// Unlike the scene's <see cref="NodeStock"/>, an ally's life does not end when it leaves: its statistics are set once,
+/// when it is made, from the pack of the level's start, and must outlast its placings. So it is only switched off and
+/// put back, and <see cref="ObjectBase.Init"/> sets it up for its next placing.
+/// </remarks>
 public sealed class PoolAlly(Node parent, int numberSqawn)
 {
     private readonly List<Template> listLoad = [];

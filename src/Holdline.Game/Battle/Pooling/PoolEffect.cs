@@ -20,9 +20,9 @@ public sealed class PoolEffect(Node parent)
 
     public void SqawnBlockEffect(Vector2 position) => effectBlocks.Play(position);
 
-    public void DeSqawnEnergyEffect(EffectEnergy effect) => effectEnergies.Return(effect);
+    public void DeSqawnEnergyEffect(EffectEnergy effect) => effectEnergies.Retire(effect);
 
-    public void DeSqawnAttackEffect(EffectAttack effect) => effectAttacks.Return(effect);
+    public void DeSqawnAttackEffect(EffectAttack effect) => effectAttacks.Retire(effect);
 
-    public void DeSqawnBlockEffect(EffectBlock effect) => effectBlocks.Return(effect);
+    public void DeSqawnBlockEffect(EffectBlock effect) => effectBlocks.Retire(effect);
 }

@@ -57,6 +57,9 @@ public abstract class AnimationBase : Component
 
     public virtual void Break(bool loop) { }
 
+    /// <summary>Puts a carried object that breaks back together, as the unit was built with it.</summary>
+    public virtual void Mend() { }
+
     public virtual void GetHit(bool loop) { }
 
     public virtual void Die(bool loop) => SetToIdle();

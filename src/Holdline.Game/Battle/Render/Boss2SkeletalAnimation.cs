@@ -9,6 +9,14 @@ public sealed class Boss2SkeletalAnimation : SkeletalAnimation
 
     private bool isBreak;
 
+    /// <summary>The boss rides in a whole coffin again.</summary>
+    public override void Mend()
+    {
+        base.Mend();
+        isBreak = false;
+        skeletonAnimationQuanTai.Reset();
+    }
+
     public override void Run(bool loop)
     {
         base.Run(loop);

@@ -82,6 +82,15 @@ public class SkeletalAnimation : AnimationBase
         skeletonAnimation.Play(1, nameAnimBreak, loop);
     }
 
+    public override void Mend()
+    {
+        if (skeletonAnimationObjectBreak is not { } carried)
+            return;
+
+        carried.Reset();
+        carried.Play(0, nameAnimIdle, true);
+    }
+
     public override void OnBreakQuanTai(bool loop, Action? onAppearDone)
     {
         base.OnBreakQuanTai(loop, onAppearDone);

@@ -34,6 +34,8 @@ public sealed class BossMap2Enermy(UnitParts parts, WeaponBase summon) : BossEne
     public override void Init()
     {
         (timeCurrentToNextAttack, countCDSkill) = (timeCountToNextAttack, coolDownSkill);
+        isBeakQuanTai = false;
+        Animation.Mend();
         agent.IgnoresObstacles = true;
         base.Init();
     }

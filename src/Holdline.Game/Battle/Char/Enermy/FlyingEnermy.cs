@@ -1,11 +1,11 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>The base of enemies that arrive by air, over barrels and buildings alike.</summary>
-public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts), IDrawnOnBuild
+public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts)
 {
     // Each gets its own borders, or a crowd of them would go down in single file.
-    public float xToMoveRight = -EnemyCast.Border();
-    public float xToMoveLeft = EnemyCast.Border();
+    public float xToMoveRight;
+    public float xToMoveLeft;
 
     protected override StateChar FirstState => StateChar.Fly;
 
@@ -49,5 +49,5 @@ public abstract class FlyingEnermy(UnitParts parts) : BrawlingEnermy(parts), IDr
     // An idle flyer is one in the air, so a fight begins without the idle animation.
     protected override void BeginFight() { }
 
-    public void DrawAgain() => (xToMoveRight, xToMoveLeft) = (-EnemyCast.Border(), EnemyCast.Border());
+    protected override void OnBuild() => (xToMoveRight, xToMoveLeft) = (-EnemyCast.Border(), EnemyCast.Border());
 }

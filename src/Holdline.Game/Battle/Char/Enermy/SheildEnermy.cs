@@ -6,6 +6,7 @@ public sealed class SheildEnermy(UnitParts parts) : BrawlingEnermy(parts)
     public override void Init()
     {
         hasSheild = true;
+        Animation.Mend();
         base.Init();
     }
 

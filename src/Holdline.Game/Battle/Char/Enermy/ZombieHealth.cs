@@ -1,11 +1,11 @@
 namespace Holdline.Game.Battle;
 
 /// <summary>The shaman, which heals the enemies around it.</summary>
-public sealed class ZombieHealth(UnitParts parts, WeaponBase specialWeapon) : SkilledEnermy(parts, specialWeapon), IDrawnOnBuild
+public sealed class ZombieHealth(UnitParts parts, WeaponBase specialWeapon) : SkilledEnermy(parts, specialWeapon)
 {
     // Each gets its own borders, or a crowd of them would go down in single file.
-    public float xToMoveRight = -EnemyCast.Border();
-    public float xToMoveLeft = EnemyCast.Border();
+    public float xToMoveRight;
+    public float xToMoveLeft;
 
     protected override void MoveBoss()
     {
@@ -21,5 +21,5 @@ public sealed class ZombieHealth(UnitParts parts, WeaponBase specialWeapon) : Sk
         movement.StartMove(TypeMove.Move, goal);
     }
 
-    public void DrawAgain() => (xToMoveRight, xToMoveLeft) = (-EnemyCast.Border(), EnemyCast.Border());
+    protected override void OnBuild() => (xToMoveRight, xToMoveLeft) = (-EnemyCast.Border(), EnemyCast.Border());
 }
