@@ -1,8 +1,8 @@
 using CsCheck;
 using Holdline.Engine.Animation;
 using Holdline.Engine.Scenes;
-using Holdline.Engine.Ui;
 using Holdline.Engine.Storage;
+using Holdline.Engine.Ui;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
