@@ -69,7 +69,7 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
             if (!hand.TryClick(button))
                 return;
             if (player.IsSloppy && hand.Sometimes(SecondTaps))
-                hand.TapAgain(button);
+                hand.TryClick(button);
             if (hand.ReadHints())
                 return;
         }

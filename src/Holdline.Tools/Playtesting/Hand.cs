@@ -30,9 +30,6 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     /// <summary>Clicks a control if a player could, and says whether it did. A reader first reads any new hint.</summary>
     public bool TryClick(string path) => TryClick(path, reads: true);
 
-    /// <summary>Clicks a control again at once, as a hasty finger does, without a look at what the first click showed.</summary>
-    public bool TapAgain(string path) => TryClick(path, reads: false);
-
     /// <summary>Says yes as often as a chance between 0 and 1 says.</summary>
     public bool Sometimes(float chance) => dice.Range(0f, 1f) < chance;
 
