@@ -9,6 +9,9 @@ public sealed partial class GameDriver
     /// <summary>The names along each path that has been looked for, split once.</summary>
     private readonly Dictionary<string, string[]> pathNames = [];
 
+    /// <summary>A press at a point of the screen is about to be made.</summary>
+    public event Action<Vector2>? Pressing;
+
     /// <summary>Every control that a press on its middle would reach now.</summary>
     public IEnumerable<Control> ReachableControls() =>
         Stage.FindAll<Control>().Where(control => control.Node.IsActiveInHierarchy && IsReachable(control));
@@ -36,6 +39,7 @@ public sealed partial class GameDriver
     /// <summary>Presses and releases at a point of the screen.</summary>
     public GameDriver Tap(Vector2 point)
     {
+        Pressing?.Invoke(point);
         Stage.Input.Press(point);
         Stage.Input.Release(point);
         return Step().Step();
@@ -63,6 +67,7 @@ public sealed partial class GameDriver
 
     public GameDriver DragOnScreen(Vector2 from, Vector2 to, float seconds = 0.4f)
     {
+        Pressing?.Invoke(from);
         Stage.Input.Press(from);
         var frames = Math.Max(1, (int)(seconds / Frame));
         for (var frame = 1; frame <= frames; frame++)

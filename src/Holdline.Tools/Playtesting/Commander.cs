@@ -10,6 +10,9 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
 {
     private const float LongestGameSeconds = 240;
 
+    /// <summary>How often a sloppy player taps a unit's button a second time.</summary>
+    private const float SecondTaps = 0.3f;
+
     /// <summary>The first tutorial runs at a tenth of the speed for as long as it is ignored.</summary>
     private static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(15);
 
@@ -60,11 +63,18 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
         if ((player.OnlyKind is { } kind ? Tactics.Blindly(view, kind) : Tactics.Choose(view)) is not { } stroke)
             return;
 
-        var isChosen = level.uiManagerMainGame.uiChooseChar.elementUiChooseChars[(int)stroke.Kind].isChoosing;
-        if (!isChosen && (!hand.TryClick(BarButtons[(int)stroke.Kind]) || hand.ReadHints()))
-            return;
+        var button = BarButtons[(int)stroke.Kind];
+        if (!level.uiManagerMainGame.uiChooseChar.elementUiChooseChars[(int)stroke.Kind].isChoosing)
+        {
+            if (!hand.TryClick(button))
+                return;
+            if (player.IsSloppy && hand.Sometimes(SecondTaps))
+                hand.TryClick(button);
+            if (hand.ReadHints())
+                return;
+        }
 
-        hand.Drag(stroke.FromX, stroke.ToX, stroke.Y);
+        hand.Drag(stroke.FromX, player.IsSloppy ? hand.Somewhere(stroke.FromX, stroke.ToX) : stroke.ToX, stroke.Y);
     }
 
     private static bool IsOverrun(BattleView view) => view.Enemies is [{ Node.Position.Y: < -4 }, ..];

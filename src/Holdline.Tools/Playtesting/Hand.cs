@@ -30,6 +30,12 @@ public sealed class Hand(GameDriver game, int seed, float readSeconds = 0)
     /// <summary>Clicks a control if a player could, and says whether it did. A reader first reads any new hint.</summary>
     public bool TryClick(string path) => TryClick(path, reads: true);
 
+    /// <summary>Says yes as often as a chance between 0 and 1 says.</summary>
+    public bool Sometimes(float chance) => dice.Range(0f, 1f) < chance;
+
+    /// <summary>A point anywhere between two others on a line: where a careless drag lets go.</summary>
+    public float Somewhere(float from, float to) => from + (to - from) * dice.Range(0f, 1f);
+
     /// <summary>Closes the popup or result screen that is on top, and says whether there was one.</summary>
     public bool Dismiss()
     {

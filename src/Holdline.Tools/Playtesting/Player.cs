@@ -22,4 +22,7 @@ public sealed record Player(string Name, bool Fights, bool Shops)
 
     /// <summary>The real seconds for which the player looks at each new hint or popup before it acts.</summary>
     public float ReadSeconds { get; init; }
+
+    /// <summary>Draws rows of any length up to the one it meant, and sometimes taps a unit's button twice.</summary>
+    public bool IsSloppy { get; init; }
 }

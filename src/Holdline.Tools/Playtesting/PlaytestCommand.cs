@@ -31,13 +31,20 @@ public static class PlaytestCommand
             Description = $"How many real seconds the {Player.Reader.Name} player reads each hint and popup.",
             DefaultValueFactory = _ => Player.Reader.ReadSeconds,
         };
+        var sloppy = new Option<bool>("--sloppy")
+        {
+            Description = "Drag rows of random length, and sometimes tap a unit's button twice.",
+        };
         var hitches = new Option<bool>("--hitches") { Description = "Time the frame step in battles and list the longest frames." };
         var command = new Command("playtest", "Let a robot play the campaign, without a window.")
         {
-            player, seed, to, json, readSeconds, hitches,
+            player, seed, to, json, readSeconds, sloppy, hitches,
         };
         command.SetPlainAction(call => Run(
-            WithReading(Player.All.Single(known => known.Name == call.GetValue(player)), call.GetValue(readSeconds)),
+            WithReading(Player.All.Single(known => known.Name == call.GetValue(player)), call.GetValue(readSeconds)) with
+            {
+                IsSloppy = call.GetValue(sloppy),
+            },
             call.GetValue(seed),
             call.GetValue(to),
             call.GetValue(json),

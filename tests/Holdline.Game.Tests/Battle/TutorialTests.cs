@@ -1,5 +1,8 @@
+using CsCheck;
 using Holdline.Engine.Animation;
+using Holdline.Engine.Scenes;
 using Holdline.Engine.Storage;
+using Holdline.Engine.Ui;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
@@ -35,10 +38,11 @@ public class TutorialTests
     }
 
     [Fact]
-    public void CopyingTheHandPlacesARowOfEachKindOnAFullBarAndEndsTheSlowMotion()
+    public void CopyingTheHandPlacesARowOfEachKindOnAFullBarInASlowMotionThatEndsWithTheLastRow()
     {
         using var game = Enter(1);
-        Assert.Equal(0.1f, game.Stage.Time.Scale);
+        var frames = new List<(bool AllPlaced, float Scale)>();
+        game.Stepped += () => frames.Add((AllRowsPlaced(), game.Stage.Time.Scale));
 
         foreach (var kind in Enum.GetValues<TypeAlly>())
         {
@@ -46,12 +50,78 @@ public class TutorialTests
             CopyHand(game);
             Assert.Equal(kind, Level.sqawnSystem.typeAlly);
 
-            var before = Level.charManager.allies.Count;
             CopyHand(game);
-            Assert.Equal(TutorialLayout.Counts[(int)kind], Level.charManager.allies.Count - before);
+            Assert.Equal(TutorialLayout.Counts[(int)kind], Placed(kind));
         }
 
-        Assert.Equal((false, 1), (game.Shows<HandHint>(), game.Stage.Time.Scale));
+        // A tenth of the speed up to the frame that places the last unit of the last row, and full speed from then on.
+        Assert.All(frames, frame => Assert.Equal(frame.AllPlaced ? 1 : 0.1f, frame.Scale));
+        Assert.Contains(frames, frame => frame.AllPlaced);
+        Assert.False(game.Shows<HandHint>());
+    }
+
+    [Theory]
+    [InlineData("Barel Barel", "PlaceBarel")]
+    [InlineData("RangeAlly", "PlaceRangeAlly")]
+    [InlineData("Barel third MeleeAlly", "PlaceMeleeAlly")]
+    [InlineData("Barel third MeleeAlly row", "ChooseBarel")]
+    [InlineData("Barel third MeleeAlly row Barel row", "ChooseRangeAlly")]
+    [InlineData("Barel row Barel MeleeAlly MeleeAlly row", "ChooseRangeAlly")]
+    [InlineData("RangeAlly row MeleeAlly third Barel row MeleeAlly row", "")]
+    public void TheHintsFollowTheChosenKindAndTheRowsPlacedInAnyOrder(string actions, string expected)
+    {
+        using var game = Enter(1);
+        foreach (var action in actions.Split(' '))
+        {
+            if (action is "row" or "third")
+                CopyHand(game, action == "row" ? 1 : 1 / 3f);
+            else
+                game.Click($"BattleBar/{action}");
+        }
+
+        Assert.Equal(expected, ShownStep(game) ?? "");
+        Assert.Equal(expected == "" ? 1 : 0.1f, game.Stage.Time.Scale);
+    }
+
+    [Fact]
+    public void WhateverThePlayerDoesTheHintAsksForWhatCanStillBeDoneOrTheBattleRunsAtFullSpeed()
+    {
+        var tap = Gen.Enum<TypeAlly>().Select(kind => new Gesture($"tap {kind}", game => game.Click($"BattleBar/{kind}")));
+        var drag = Gen.Select(Gen.Float[-3.2f, 2.2f], Gen.Float[1, 6.4f], Gen.Float[-8.4f, 0], Gen.Bool, (x, length, y, isLeftward) =>
+        {
+            var (from, to) = (new Vector2(x, y), new Vector2(Math.Min(x + length, 3.2f), y));
+            if (isLeftward)
+                (from, to) = (to, from);
+            return new Gesture($"drag {from} to {to}", game => game.Drag(from, to, 0.1f + length / 12));
+        });
+        var settings = Gen.Const(new Gesture("settings", game => game.Click("Settings").Click("Setting/Close")));
+        var spendAll = Gen.Const(new Gesture("spend all", SpendAllEnergy));
+
+        Gen.Frequency((4, tap), (4, drag), (1, settings), (1, spendAll)).Array[1, 8].Sample(
+            gestures =>
+            {
+                using var game = Enter(1);
+                foreach (var gesture in gestures)
+                    gesture.Do(game);
+                game.Run(0.3f);
+
+                if (ShownStep(game) is not { } step)
+                {
+                    Assert.Equal(1, game.Stage.Time.Scale);
+                    return;
+                }
+
+                var (isChoice, kind) = (step.StartsWith("Choose"), Enum.Parse<TypeAlly>(step[(step.StartsWith("Choose") ? 6 : 5)..]));
+                var canDo = isChoice
+                    ? game.Reachable($"BattleBar/{kind}") is Button { Enabled: true }
+                    : Level.uiManagerMainGame.uiChooseChar.elementUiChooseChars[(int)kind].isChoosing &&
+                      Level.energyManager.currentEnergy >= Cost(kind);
+                Assert.True(canDo, $"{step} cannot be done");
+                Assert.InRange(Placed(kind), 0, TutorialLayout.Counts[(int)kind] - 1);
+                Assert.Equal(0.1f, game.Stage.Time.Scale);
+            },
+            iter: 40,
+            threads: 1);
     }
 
     [Theory]
@@ -155,9 +225,44 @@ public class TutorialTests
         return game.WaitForScene();
     }
 
-    private static void CopyHand(GameDriver game)
+    /// <summary>Copies the hand's gesture, or the first part of its drag.</summary>
+    private static void CopyHand(GameDriver game, float part = 1)
     {
         var hand = Assert.Single(game.Stage.FindAll<HandHint>(), hand => hand.IsLive);
-        game.DragOnScreen(hand.Node.Position, hand.Node.Position + hand.Drag).Run(0.4f);
+        game.DragOnScreen(hand.Node.Position, hand.Node.Position + hand.Drag * part).Run(0.4f);
+    }
+
+    /// <summary>The first level's step on the screen, by the name of its hint, if there is one.</summary>
+    private static string? ShownStep(GameDriver game) =>
+        game.Stage.FindAll<HandHint>().Where(hand => hand.IsLive)
+            .Select(hand => HintOf(hand.Node).Name["Hint".Length..])
+            .SingleOrDefault(name => name.StartsWith("Choose") || name.StartsWith("Place"));
+
+    private static Node HintOf(Node node) => node.Name.StartsWith("Hint") ? node : HintOf(node.Parent!);
+
+    private static int Placed(TypeAlly kind) =>
+        Level.charManager.allies.Count(ally => (ally.Node.Find<Ally>()?.typeAlly ?? TypeAlly.Barel) == kind);
+
+    /// <summary>What the player does, as the report of a failing case shows it.</summary>
+    private sealed record Gesture(string Name, Action<GameDriver> Do)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static bool AllRowsPlaced() =>
+        Enum.GetValues<TypeAlly>().All(kind => Placed(kind) >= TutorialLayout.Counts[(int)kind]);
+
+    private static int Cost(TypeAlly kind) => Level.dataConfig.configsForAlly[(int)kind].dataConfigForTypeCharBase.Energy;
+
+    /// <summary>Lays rows of the cheapest kind from the line upwards until nothing more can be paid for.</summary>
+    private static void SpendAllEnergy(GameDriver game)
+    {
+        game.Click("BattleBar/Barel");
+        for (var y = Battlefield.LineY + 0.8f; y < 12 && Level.energyManager.currentEnergy >= Cost(TypeAlly.Barel); y += 1)
+        {
+            if (game.Reachable("BattleBar/Barel") is Button { Enabled: true })
+                game.Click("BattleBar/Barel");
+            game.Drag(new(-3.2f, y), new(3.2f, y), 0.5f);
+        }
     }
 }

@@ -32,18 +32,24 @@ public sealed class CampaignTests
         Assert.Equal(2, beyond.LevelsWon);
     }
 
-    [Fact]
-    public void APlayerWhoReadsEveryHintWinsTheFirstLevelsAndLosesAtMostOnceMoreThanOneWhoActsAtOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoReadsEveryHintWinsTheFirstLevelsAndLosesAtMostOnceMoreThanOneWhoActsAtOnce(bool isSloppy)
     {
         const int Levels = 10;
         // On this seed a reader whose slow motion ends too soon loses the first level.
         const int Seed = 3;
+        // Five seconds, give or take the rounding to frames.
+        const double SecondsToRead = 4.9;
         using var readingGame = new GameDriver(seed: Seed);
-        var reader = new Robot(readingGame, Player.Reader, Seed).PlayTo(Levels);
+        var watch = new ReadingWatch(readingGame, SecondsToRead);
+        var reader = new Robot(readingGame, Player.Reader with { IsSloppy = isSloppy }, Seed).PlayTo(Levels);
         using var hastyGame = new GameDriver(seed: Seed);
         var hasty = new Robot(hastyGame, Player.Sensible, Seed).PlayTo(Levels);
 
         Assert.Empty(reader.Errors);
+        Assert.Empty(watch.Unread);
         Assert.Equal(Levels, reader.LevelsWon);
         Assert.All(reader.Levels.Take(3), level => Assert.Equal(1, level.Attempts));
         Assert.InRange(reader.Losses, 0, hasty.Losses + 1);

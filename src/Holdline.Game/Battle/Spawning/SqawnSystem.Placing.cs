@@ -31,6 +31,9 @@ public sealed partial class SqawnSystem
 
     public void SetCanSqawn(bool canSqawn) => this.canSqawn = canSqawn;
 
+    /// <summary>The first level's tutorial has seen as many of this kind placed as its row asks for, or more.</summary>
+    public bool HasPlacedTutorialRow(TypeAlly kind) => numberHasSqawn[(int)kind] >= numberTutorial[(int)kind];
+
     /// <summary>Places one ally of the chosen kind and pays for it.</summary>
     public void Sqawn(Vector2 position)
     {
@@ -96,15 +99,9 @@ public sealed partial class SqawnSystem
         if (!tutorial.isTutorialChoose)
             return;
 
+        // The drag that completes a row stops there, so that the row is the one the hand drew.
         if (++numberHasSqawn[(int)typeAlly] == numberTutorial[(int)typeAlly])
-        {
             isTouching = false;
-            tutorial.ChangeActionChoose();
-        }
-        else if (!canSqawn)
-        {
-            // A player who has left the script and spent everything could not do what the hint asks, and needs it no more.
-            tutorial.EndTutorialChoose();
-        }
+        tutorial.ChangeActionChoose();
     }
 }

@@ -23,18 +23,61 @@ public sealed class UiTutorial : LevelComponent
     private readonly TimeHold lesson = new("support item's tutorial");
     private readonly TimeHold hintLv4 = new("fourth level's hint");
 
+    /// <summary>The kinds whose rows were still wanted when the hints last changed.</summary>
+    private int rowsWanted;
+
     /// <summary>Slows the battle down until the last step is done, however long the player takes.</summary>
     public void StartTutorialChoose()
     {
         isTutorialChoose = true;
         choosing.Take();
-        GoToStep(0);
+        rowsWanted = Kinds.Count();
+        Level.energyManager.SetEnergy();
+        GoToStep(ChooseStep(Kinds.First()));
     }
 
-    public void ChangeActionChoose() => GoToStep(idTutorialChoose + 1);
+    /// <summary>
+    /// Follows what the player has chosen and placed, in whatever order: the chosen kind's row while it is still
+    /// wanted, else the choice of the first kind whose row is. Each row done fills the energy for the next. Once every
+    /// row is done, or the player can no longer afford what the hint asks, the tutorial ends and time runs again.
+    /// </summary>
+    public void ChangeActionChoose()
+    {
+        if (!isTutorialChoose || Level.gameResult != GameResult.NoDeciced)
+            return;
+
+        var spawner = Level.sqawnSystem;
+        var wanted = Kinds.Where(kind => !spawner.HasPlacedTutorialRow(kind)).ToList();
+        if (wanted.Count == 0)
+        {
+            EndTutorialChoose();
+            return;
+        }
+
+        if (wanted.Count < rowsWanted)
+            Level.energyManager.SetEnergy();
+        rowsWanted = wanted.Count;
+
+        var bar = Level.uiManagerMainGame.uiChooseChar.elementUiChooseChars;
+        var placing = bar.FirstOrDefault(element => element.isChoosing && spawner.canSqawn)?.id;
+        if (placing is { } kind && wanted.Contains(kind))
+            GoToStep(PlaceStep(kind));
+        else if (bar[(int)wanted[0]].btnChoose.Enabled)
+            GoToStep(ChooseStep(wanted[0]));
+        else
+            EndTutorialChoose();
+    }
 
     /// <summary>Skips the steps that are left.</summary>
-    public void EndTutorialChoose() => GoToStep(listObjTutorialChoose.Count);
+    public void EndTutorialChoose()
+    {
+        if (!isTutorialChoose)
+            return;
+
+        GoToStep(listObjTutorialChoose.Count);
+        isTutorialChoose = false;
+        choosing.Release();
+    }
 
     public void StartTutorialBoom()
     {
@@ -73,19 +116,17 @@ public sealed class UiTutorial : LevelComponent
         hint.Active = true;
     }
 
+    /// <summary>Each kind has two hints, in kind order: its choice, then its row.</summary>
+    private static int ChooseStep(TypeAlly kind) => 2 * (int)kind;
+
+    private static int PlaceStep(TypeAlly kind) => 2 * (int)kind + 1;
+
+    private IEnumerable<TypeAlly> Kinds => Enumerable.Range(0, listObjTutorialChoose.Count / 2).Select(kind => (TypeAlly)kind);
+
     private void GoToStep(int step)
     {
-        if (!isTutorialChoose || Level.gameResult != GameResult.NoDeciced)
-            return;
-
         idTutorialChoose = step;
         foreach (var (index, hint) in listObjTutorialChoose.Index())
             hint.Active = index == step;
-
-        isTutorialChoose = step < listObjTutorialChoose.Count;
-        if (!isTutorialChoose)
-            choosing.Release();
-        else if (step % 2 == 0)
-            Level.energyManager.SetEnergy();
     }
 }
