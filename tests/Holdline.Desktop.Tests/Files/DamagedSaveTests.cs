@@ -46,7 +46,6 @@ public sealed class DamagedSaveTests : IDisposable
 
         // A stamp that is no date takes the backup's, so today's reward is not given again.
         { "date time", "\"tomorrow\"", """{"date time": "2026/03/11 09:00:00"}""", "2026/03/11 09:00:00", "Save_Mended" },
-        { "date time", "\"2026/03/11 25:00:00\"", null, null, "Save_Mended" },
 
         // A prize of a kind or a skin that does not exist is owed no more.
         { "SpinPrizeSkin", "901", null, 0, "Save_Mended" },

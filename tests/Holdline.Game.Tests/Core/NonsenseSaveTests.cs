@@ -1,4 +1,5 @@
 using Holdline.Game.Battle;
+using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Playing;
 
@@ -45,15 +46,18 @@ public sealed class NonsenseSaveTests
         Assert.True(float.IsFinite(AllyStats.OfPack(TypeAlly.RangeAlly, 0).Health));
     }
 
+    /// <summary>Left out, these would give the daily reward, the spin or the starter offer again.</summary>
     [Theory]
     [InlineData("date time", "yesterday")]
     [InlineData("RewardSpinLobby", 20260311)]
-    [InlineData("Block Inter", "2026/03/11 25:00:00")]
-    public void AStampThatIsNoDateIsLeftOutAndTold(string key, object value)
+    [InlineData("TimeStartStartPack", "2026/03/11 25:00:00")]
+    public void AStampThatIsNoDateGivesNothingAgainAndIsTold(string key, object value)
     {
-        using var game = GameDriver.Start(saved: [(key, value)]);
+        using var game = GameDriver.Start(level: 10, saved: [(key, value)]);
 
-        Assert.False(game.Store.Load().ContainsKey(key));
+        var data = game.Data;
+        Assert.NotNull(Stamp.Read(game.Store.Load()[key] as string));
+        Assert.False(key switch { "date time" => data.CheckDaily(), "RewardSpinLobby" => data.GetRewardSpin(), _ => data.CheckTimeStartPack() });
         Assert.Single(game.Complaints);
         Assert.Equal(1, game.Store.SetAsideCount);
     }

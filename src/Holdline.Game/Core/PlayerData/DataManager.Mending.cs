@@ -25,11 +25,8 @@ public sealed partial class DataManager
             if (dataUnlock[kind].HasPack(idPack, idClass))
                 continue;
 
-            var (packKey, classKey) = (Keys.EquippedPack[kind], Keys.EquippedClass[kind]);
-            var isBackedUp = backup.GetValueOrDefault(packKey.Name) is int backupPack
-                && backup.GetValueOrDefault(classKey.Name) is int backupClass
-                && dataUnlock[kind].HasPack(backupPack, backupClass);
-            (idPack, idClass) = isBackedUp ? ((int)backup[packKey.Name], (int)backup[classKey.Name]) : (0, 0);
+            var backedUp = (backup.GetValueOrDefault(Keys.EquippedPack[kind].Name), backup.GetValueOrDefault(Keys.EquippedClass[kind].Name));
+            (idPack, idClass) = backedUp is (int pack, int @class) && dataUnlock[kind].HasPack(pack, @class) ? (pack, @class) : (0, 0);
             Log.Warning($"The save equips {kind} with a pack that its class does not hold; it takes pack {idPack} of class {idClass}.");
             SetEquidAlly(kind, idPack, idClass);
             isMended = true;
@@ -42,8 +39,7 @@ public sealed partial class DataManager
     /// <summary>Puts one value right, if it needs it; tells whether the player should hear of it.</summary>
     private bool Mend(SaveKey key, IReadOnlyDictionary<string, object> backup)
     {
-        var isLeftOut = preferences.LeftOut.Contains(key.Name);
-        if (!preferences.HasKey(key.Name) && !isLeftOut)
+        if (!preferences.HasKey(key.Name) && !preferences.LeftOut.Contains(key.Name))
             return false;
 
         object? found = preferences.HasKey(key.Name) ? preferences.GetString(key.Name) ?? (object)preferences.GetInt(key.Name) : null;
@@ -58,39 +54,34 @@ public sealed partial class DataManager
             return false;
         }
 
-        var shown = found switch
-        {
-            null => "a value that no preference holds",
-            string text => $"\"{text}\"",
-            _ => string.Create(CultureInfo.InvariantCulture, $"{found}"),
-        };
-        // The map follows from the level, which the backup may not share.
-        var standIn = key == Keys.Map ? (object)Math.Min((GetLevel() - 1) / LevelsPerMap, LastMap)
-            : backup.GetValueOrDefault(key.Name) is var saved && key.IsSound(saved) ? saved : null;
-        var becomes = standIn switch
-        {
-            int value when key == Keys.Map => string.Create(CultureInfo.InvariantCulture, $"the level's own map, {value}"),
-            int value => string.Create(CultureInfo.InvariantCulture, $"the backup's {value}"),
-            string text => $"the backup's \"{text}\"",
-            _ => key.Type == SaveType.Number ? string.Create(CultureInfo.InvariantCulture, $"its default {key.Default}") : "none",
-        };
-        Log.Warning($"The save has {shown} for \"{key}\", which needs {key.Range}; it takes {becomes}.");
-        switch (standIn)
-        {
-            case int value:
-                preferences.Write(key, value);
-                break;
-            case string text:
-                preferences.SetString(key.Name, text);
-                break;
-            default:
-                if (key.Type == SaveType.Number)
-                    preferences.Write(key, key.Default);
-                else
-                    preferences.DeleteKey(key.Name);
-                break;
-        }
-
+        var (standIn, source) = StandIn(key, backup);
+        Log.Warning($"The save has {Shown(found)} for \"{key}\", which needs {key.Range}; it takes {source}, {Shown(standIn)}.");
+        if (standIn is string text)
+            preferences.SetString(key.Name, text);
+        else
+            preferences.Write(key, (int)standIn);
         return true;
     }
+
+    /// <summary>What takes the place of a damaged value, and where it comes from.</summary>
+    private (object Value, string Source) StandIn(SaveKey key, IReadOnlyDictionary<string, object> backup)
+    {
+        // The map follows from the level, which the backup's may not be.
+        if (key == Keys.Map)
+            return (Math.Min((GetLevel() - 1) / LevelsPerMap, LastMap), "the level's own map");
+        if (backup.GetValueOrDefault(key.Name) is { } saved && key.IsSound(saved))
+            return (saved, "the backup's value");
+
+        // An absent stamp would give again what it marks as had.
+        return key.Type == SaveType.Stamp
+            ? (Stamp.Write(Now - key.DamagedAge), "a stamp that gives nothing again")
+            : (key.Default, "its default");
+    }
+
+    private static string Shown(object? value) => value switch
+    {
+        null => "a value that no preference holds",
+        string text => $"\"{text}\"",
+        _ => string.Create(CultureInfo.InvariantCulture, $"{value}"),
+    };
 }

@@ -18,8 +18,8 @@ public sealed class SaveKey
 {
     private readonly Func<int, bool> allows;
 
-    private SaveKey(string name, SaveType type, int fallback, string range, Func<int, bool> allows) =>
-        (Name, Type, Default, Range, this.allows) = (name, type, fallback, range, allows);
+    private SaveKey(string name, SaveType type, int fallback, string range, Func<int, bool> allows, TimeSpan age = default) =>
+        (Name, Type, Default, Range, this.allows, DamagedAge) = (name, type, fallback, range, allows, age);
 
     public string Name { get; }
 
@@ -27,6 +27,12 @@ public sealed class SaveKey
 
     /// <summary>What an absent number reads as. An absent stamp reads as none.</summary>
     public int Default { get; }
+
+    /// <summary>
+    /// How long before the mending a damaged stamp with no sound stand-in is taken to have been made. Absent would give
+    /// again what it marks as had, so a stamp stands in that gives nothing: now, or long enough ago for an offer to be over.
+    /// </summary>
+    public TimeSpan DamagedAge { get; }
 
     /// <summary>The sound values, in words for the log.</summary>
     public string Range { get; }
@@ -41,7 +47,8 @@ public sealed class SaveKey
 
     public static SaveKey Flag(string name, int fallback = 0) => new(name, SaveType.Number, fallback, "1 or 0", number => number is 0 or 1);
 
-    public static SaveKey Stamp(string name) => new(name, SaveType.Stamp, 0, "a date and time", _ => false);
+    public static SaveKey Stamp(string name, TimeSpan damagedAge = default) =>
+        new(name, SaveType.Stamp, 0, "a date and time", _ => false, damagedAge);
 
     /// <summary>Whether a value, as a preference holds it, is one that the game can play with.</summary>
     public bool IsSound(object? value) => Type == SaveType.Number

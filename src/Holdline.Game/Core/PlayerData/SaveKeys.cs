@@ -25,7 +25,7 @@ public sealed class SaveKeys
 
     // Units
     public static readonly SaveFamily<TypeAlly> Upgrade = SaveFamily.Of<TypeAlly>("Ally", name => SaveKey.Number(name, 1, least: 1));
-    public static readonly SaveFamily<TypeAlly> RewardAlly = SaveFamily.Of<TypeAlly>("RewardAlly", SaveKey.Stamp);
+    public static readonly SaveFamily<TypeAlly> RewardAlly = SaveFamily.Of<TypeAlly>("RewardAlly", name => SaveKey.Stamp(name));
     public static readonly SaveFamily<TypeAlly> ShowReward = SaveFamily.Of<TypeAlly>("CheckHasShowReward", name => SaveKey.Flag(name));
 
     // Settings, tutorials and things that happen once
@@ -42,7 +42,7 @@ public sealed class SaveKeys
     public static readonly SaveFamily<int> PackShop = new("PackShop", [0, 1], id => $"{id}", (name, _) => SaveKey.Flag(name));
     public static readonly SaveKey NoAdsPack = SaveKey.Flag("NoAdsPack");
     public static readonly SaveKey StartPack = SaveKey.Flag("StartPackLobby");
-    public static readonly SaveKey StartPackTime = SaveKey.Stamp("TimeStartStartPack");
+    public static readonly SaveKey StartPackTime = SaveKey.Stamp("TimeStartStartPack", TimeSpan.FromDays(2));
     public static readonly SaveKey RemoveAds = SaveKey.Flag("IsRemoveAds");
     public static readonly SaveKey OpenGameCount = SaveKey.Number("OpenGameCount");
     public static readonly SaveKey BlockInter = SaveKey.Stamp("Block Inter");
