@@ -19,9 +19,15 @@ internal static class Disk
 
     /// <summary>Reads a file that holds one JSON object, converting each member by its name and value.</summary>
     /// <exception cref="JsonException">The file holds anything else.</exception>
-    public static Dictionary<string, T> ReadObject<T>(string path, Func<string, JsonElement, T?> convert) where T : class
+    public static Dictionary<string, T> ReadObject<T>(string path, Func<string, JsonElement, T?> convert) where T : class =>
+        ReadObject(path, convert, File.OpenRead);
+
+    /// <summary>Reads a file that holds one JSON object, opened as the caller asks.</summary>
+    /// <exception cref="JsonException">The file holds anything else.</exception>
+    public static Dictionary<string, T> ReadObject<T>(string path, Func<string, JsonElement, T?> convert, Func<string, Stream> open)
+        where T : class
     {
-        using var file = File.OpenRead(path);
+        using var file = open(path);
         using var document = JsonDocument.Parse(file);
         try
         {

@@ -6,103 +6,156 @@ using Holdline.Game.Core.Services;
 
 namespace Holdline.Desktop.Files;
 
-/// <summary>The save file and its backup. It is replaced whole, off the main thread, and a damaged one is never lost.</summary>
+/// <summary>
+/// The save file and its backup. It is replaced whole, off the main thread, and a damaged one is never lost. A save
+/// that cannot be read at all is never written over: the game is played without saving until the next start.
+/// </summary>
 public sealed class PreferencesFile : IPreferenceStore, IDisposable
 {
+    private static readonly Dictionary<string, object> None = [];
+
     private readonly string path;
     private readonly string backupPath;
     private readonly SaveReports reports;
+    private readonly Func<string, Stream> open;
     private readonly BackgroundWriter writer;
 
     /// <summary>Damaged files that are still in their place. Nothing is saved until they are out of harm's way.</summary>
     private readonly ConcurrentQueue<string> damaged = new();
+
+    private readonly List<string> leftOut = [];
+    private readonly Lazy<IReadOnlyDictionary<string, object>> backup;
 
     private volatile IReadOnlyDictionary<string, object> latest;
 
     /// <summary>The file that the values were loaded from, if any.</summary>
     private string? source;
 
-    private bool isMendedOnLoad;
+    /// <summary>A file that the game would write over could not be read, so nothing is written in this run.</summary>
+    private bool isReadOnly;
+
     private bool isSetAside;
+    private bool isBackupBlocked;
 
     public PreferencesFile(string path, SaveReports reports)
+        : this(path, reports, File.OpenRead)
     {
-        (this.path, backupPath, this.reports) = (path, path + ".bak", reports);
+    }
+
+    /// <param name="open">Opens a file for reading, as the system would.</param>
+    internal PreferencesFile(string path, SaveReports reports, Func<string, Stream> open)
+    {
+        (this.path, backupPath, this.reports, this.open) = (path, path + ".bak", reports, open);
         writer = new BackgroundWriter(
             path, Write, () => reports.Report(SaveTrouble.WriteFailed), () => reports.Withdraw(SaveTrouble.WriteFailed));
-        latest = Read(path) ?? Recover();
-        if (isMendedOnLoad)
+        latest = Load(path) ?? Recover();
+        backup = new(LoadBackupOnce);
+
+        // What is left out stays in the file that is kept; the first commit writes the rest.
+        if (leftOut.Count > 0)
             SetAside();
     }
 
-    /// <summary>The preference that a saved value stands for, and whether it had to be put right to be one.</summary>
-    private static object? ToPreference(JsonElement value, out bool isMended)
-    {
-        isMended = false;
-        switch (value.ValueKind)
-        {
-            case JsonValueKind.String:
-                return value.GetString();
-            case JsonValueKind.Number when value.TryGetInt32(out var number):
-                return number;
-        }
+    public IReadOnlyCollection<string> LeftOut => leftOut;
 
-        // A whole number beyond the range reads as the nearest that there is; anything else as nothing.
-        isMended = true;
-        return value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var real) && double.IsInteger(real)
-            ? int.CreateSaturating(real)
-            : null;
-    }
+    /// <summary>The preference that a saved value stands for: an integer or a text, or none.</summary>
+    private static object? ToPreference(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
+    };
 
     public IReadOnlyDictionary<string, object> Load() => latest;
+
+    public IReadOnlyDictionary<string, object> LoadBackup() => backup.Value;
 
     public void Save(IReadOnlyDictionary<string, object> snapshot)
     {
         latest = snapshot;
-        writer.Request();
+        if (!isReadOnly)
+            writer.Request();
     }
 
+    /// <summary>Keeps the file as it was found; the next save takes its place.</summary>
     public void SetAside()
     {
-        if (isSetAside)
+        if (isSetAside || isReadOnly)
             return;
 
         isSetAside = true;
         reports.Report(SaveTrouble.Mended);
         if (source != null && !damaged.Contains(source))
             damaged.Enqueue(source);
-        writer.Request();
     }
 
     /// <summary>Returns once the last snapshot is on the disk, or the disk has refused it.</summary>
     public void Dispose() => writer.Dispose();
 
-    private Dictionary<string, object>? Read(string file)
+    /// <summary>Reads a file into the values to play with; none if it is absent, damaged or cannot be read.</summary>
+    private Dictionary<string, object>? Load(string file)
     {
         try
         {
-            if (!File.Exists(file))
+            if (Read(file) is not var (values, names))
                 return null;
 
-            var mended = new List<string>();
-            var values = Disk.ReadObject(file, (name, value) =>
-            {
-                var preference = ToPreference(value, out var isMended);
-                if (isMended)
-                    mended.Add($"{name}: {value.GetRawText()}");
-                return preference;
-            });
-
             source = file;
-            if (mended.Count > 0)
-            {
-                Log.Warning($"{file} holds values that no preference can: {string.Join(", ", mended)}.");
-                isMendedOnLoad = true;
-            }
-
+            leftOut.AddRange(names);
             return values;
         }
-        catch (Exception e) when (e is JsonException || Disk.IsFault(e))
+        catch (Exception e) when (Disk.IsFault(e))
+        {
+            Log.Warning($"{file} cannot be read, so nothing is saved in this run: {e.Message}");
+            isReadOnly = true;
+            reports.Report(SaveTrouble.Unreadable);
+            return null;
+        }
+    }
+
+    /// <summary>The backup's values, which mending may take from; none if it cannot be read.</summary>
+    private IReadOnlyDictionary<string, object> LoadBackupOnce()
+    {
+        try
+        {
+            return source == path && Read(backupPath) is var (values, _) ? values : None;
+        }
+        catch (Exception e) when (Disk.IsFault(e))
+        {
+            Log.Warning($"{backupPath} cannot be read, so nothing can be mended from it: {e.Message}");
+            return None;
+        }
+    }
+
+    /// <summary>The values in a file, and the members whose values no preference can hold; none if it is absent or damaged.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file cannot be read.</exception>
+    private (Dictionary<string, object> Values, List<string> LeftOut)? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            var names = new List<string>();
+            var shown = new List<string>();
+            var values = Disk.ReadObject(file, (name, value) =>
+            {
+                var preference = ToPreference(value);
+                if (preference == null)
+                {
+                    names.Add(name);
+                    shown.Add($"{name}: {value.GetRawText()}");
+                }
+
+                return preference;
+            }, open);
+
+            if (names.Count > 0)
+                Log.Warning($"{file} holds values that no preference can: {string.Join(", ", shown)}.");
+            return (values, names);
+        }
+        catch (JsonException e)
         {
             Log.Warning($"{file} is damaged: {e.Message}");
             damaged.Enqueue(file);
@@ -112,10 +165,10 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
 
     private Dictionary<string, object> Recover()
     {
-        var backup = Read(backupPath);
-        if (backup != null || damaged.Count > 0)
-            reports.Report(backup != null ? SaveTrouble.Recovered : SaveTrouble.Lost);
-        return backup ?? [];
+        var values = isReadOnly ? null : Load(backupPath);
+        if (!isReadOnly && (values != null || !damaged.IsEmpty))
+            reports.Report(values != null ? SaveTrouble.Recovered : SaveTrouble.Lost);
+        return values ?? [];
     }
 
     private void SetDamagedAside()
@@ -138,7 +191,14 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
     private void Write()
     {
         SetDamagedAside();
-        Disk.Replace(path, backupPath, json =>
+
+        // Something in the backup's place must not stop the save itself.
+        var isBlocked = Directory.Exists(backupPath);
+        if (isBlocked && !isBackupBlocked)
+            Log.Warning($"{backupPath} is a folder, so the save is written without a backup.");
+        isBackupBlocked = isBlocked;
+
+        Disk.Replace(path, isBlocked ? null : backupPath, json =>
         {
             json.WriteStartObject();
             foreach (var (key, value) in latest.OrderBy(pair => pair.Key, StringComparer.Ordinal))

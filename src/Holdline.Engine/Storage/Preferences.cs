@@ -4,8 +4,14 @@ namespace Holdline.Engine.Storage;
 public sealed class Preferences(IPreferenceStore store)
 {
     private readonly Dictionary<string, object> values = new(store.Load());
-    private bool changed;
+
+    // What the store left out is still on the disk, so the first commit writes what was loaded.
+    private bool changed = store.LeftOut.Count > 0;
+
     private bool isSetAside;
+
+    /// <summary>The keys whose saved values no preference could hold. They read as absent.</summary>
+    public IReadOnlyCollection<string> LeftOut => store.LeftOut;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -19,13 +25,20 @@ public sealed class Preferences(IPreferenceStore store)
 
     public void DeleteKey(string key) => changed |= values.Remove(key);
 
-    /// <summary>Some values as loaded could not be used and were put right: the store keeps them as they were, once.</summary>
+    /// <summary>The values of the save before this one, for mending; an <see cref="int"/> or a <see cref="string"/> each.</summary>
+    public IReadOnlyDictionary<string, object> LoadBackup() => store.LoadBackup();
+
+    /// <summary>
+    /// Some values as loaded could not be used and were put right: the store keeps them as they were, once, and the
+    /// next commit saves the mended ones even if nothing else changes.
+    /// </summary>
     public void SetAsideAsFound()
     {
         if (isSetAside)
             return;
 
         isSetAside = true;
+        changed = true;
         store.SetAside();
     }
 

@@ -1,5 +1,8 @@
 using Holdline.Engine;
+using Holdline.Engine.Storage;
 using Holdline.Game;
+using Holdline.Game.Core.PlayerData;
+using Holdline.Game.Core.Records;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Monkey;
@@ -15,10 +18,13 @@ public sealed class MonkeyRun(int seed)
 
     public List<Failure> Failures { get; } = [];
 
+    /// <summary>Every key that the saves of the run held when each game was left.</summary>
+    public HashSet<string> SavedKeys { get; } = [];
+
     /// <summary>The length of the run changes nothing but where it ends, so a shorter one repeats an early failure.</summary>
     public MonkeyRun Play(double minutes)
     {
-        var saves = new Saves(dice);
+        var saves = new Saves(dice, new SaveKeys(DesignData.Load(ContentFolder.Locate())));
         while (Journal.Seconds < minutes * 60)
             PlaySave(saves.Deal(), Math.Min(minutes * 60, Journal.Seconds + dice.Range(90f, 420f)));
         return this;
@@ -35,6 +41,9 @@ public sealed class MonkeyRun(int seed)
                 Journal.Note("restart");
                 game.Restart();
             }
+
+            game.Stage.Preferences.Commit();
+            SavedKeys.UnionWith(game.Store.Load().Keys);
         }
         catch (Exception e)
         {

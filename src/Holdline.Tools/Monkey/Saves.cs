@@ -1,24 +1,20 @@
 using Holdline.Engine;
-using Holdline.Game.Core.Records;
+using Holdline.Game.Core.PlayerData;
 using Holdline.Tools.Playing;
 
 namespace Holdline.Tools.Monkey;
 
 /// <summary>Deals the saves that the monkey plays from: poor and rich, weak and strong, and now and then nonsense.</summary>
-internal sealed class Saves(Dice dice)
+internal sealed class Saves(Dice dice, SaveKeys keys)
 {
     /// <summary>The levels with a tutorial, an offer or a boss, and one past the last record.</summary>
     private static readonly int[] Landmarks = [1, 3, 4, 6, 7, 8, 9, 10, 14, 15, 16, 25, 30, 45, 60, 75];
 
-    private static readonly object[] Nonsense = [0, -1, 7, 99, 100_000, int.MaxValue, int.MinValue, "", "9999/12/31 23:59:59"];
+    private static readonly object[] Nonsense =
+        [0, -1, 7, 99, 901, 100_000, int.MaxValue, int.MinValue, "", "12", "soon", "2026/13/45 99:99:99", "9999/12/31 23:59:59"];
 
-    private static readonly string[] Keys =
-    [
-        "Level", "CurrentMap", "Gold", "Gem", "Boom", "Hero", "ConfigCheckLevel", "CountFailInGame", "OpenGameCount",
-        "date time", "DailyQuestTime", "TimeStartStartPack", "RewardGemShop", "Number_RewardGemShop",
-        .. Family<TypeAlly>("Ally"), .. Family<TypeAlly>("idPackEquid"), .. Family<TypeAlly>("idClassEquid"),
-        .. Family<TypeAlly>("RewardAlly"), .. Family<TypeQuest>("ProcessDailyQuest"), "LevelPackAllyRangeAlly00",
-    ];
+    /// <summary>Every key that the game saves, so that no value escapes being spoilt.</summary>
+    private readonly string[] spoilable = [.. keys.All.Select(key => key.Name)];
 
     private readonly List<int> undealt = [];
 
@@ -29,18 +25,15 @@ internal sealed class Saves(Dice dice)
         save["Boom"] = dice.Range(0, 3);
         save["Hero"] = dice.Range(0, 3);
         var strength = dice.Pick(0, 1, 2, 2);
-        foreach (var key in Family<TypeAlly>("Ally"))
-            save[key] = 1 + level * strength;
+        foreach (var key in SaveKeys.Upgrade.Keys)
+            save[key.Name] = 1 + level * strength;
         if (dice.Chance(0.4f))
             save.Remove("date time");
 
         for (var spoilt = dice.Chance(0.25f) ? dice.Range(1, 8) : 0; spoilt > 0; spoilt--)
-            save[dice.Pick(Keys)] = dice.Pick(Nonsense);
+            save[dice.Pick(spoilable)] = dice.Pick(Nonsense);
         return save;
     }
-
-    private static IEnumerable<string> Family<T>(string prefix) where T : struct, Enum =>
-        Enum.GetNames<T>().Select(name => prefix + name);
 
     private int NextLandmark()
     {

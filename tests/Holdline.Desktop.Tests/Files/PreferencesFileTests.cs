@@ -74,17 +74,18 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void ValuesThatNoPreferenceHoldsAreMendedAndTheFileIsKeptAsFoundOnce()
+    public void ValuesThatNoPreferenceHoldsAreLeftOutAndTheFileFlagsItselfToBeKeptAsFoundOnce()
     {
-        const string found = """{"a": 1.5, "b": true, "c": null, "d": [1], "e": 1e12, "f": -99999999999, "g": "7", "Gold": 8}""";
+        const string found = """{"a": 1.5, "b": true, "c": null, "d": [1], "e": 1e30, "f": -99999999999, "g": "7", "Gold": 8}""";
         File.WriteAllText(SavePath, found);
         using (var store = Open())
         {
             var preferences = new Preferences(store);
-            Assert.All("abcdg", key => Assert.Equal(-1, preferences.GetInt($"{key}", -1)));
-            Assert.Equal((int.MaxValue, int.MinValue, 8), (preferences.GetInt("e"), preferences.GetInt("f"), preferences.GetInt("Gold")));
+            Assert.Equal(["a", "b", "c", "d", "e", "f"], store.LeftOut.Order());
+            Assert.Equal((null, "7", 8), (preferences.GetString("e"), preferences.GetString("g"), preferences.GetInt("Gold")));
 
-            // The game finds more to mend in the same values; that is still one file kept and one notice.
+            // The file is kept before anything else changes, and the game finding more to mend keeps no second one.
+            preferences.Commit();
             preferences.SetInt("Gold", 0);
             preferences.SetAsideAsFound();
             preferences.Commit();
@@ -92,7 +93,7 @@ public sealed class PreferencesFileTests : IDisposable
 
         Assert.Equal([SaveTrouble.Mended], Troubles());
         Assert.Equal(found, File.ReadAllText(folder["preferences.json.damaged-1"]));
-        Assert.Equal(0, Load()["Gold"]);
+        Assert.Equal(new Dictionary<string, object> { ["g"] = "7", ["Gold"] = 0 }, Load());
         Assert.Empty(Troubles());
         Assert.Single(Directory.GetFiles(folder.Root, "*.damaged-*"));
     }
@@ -102,11 +103,50 @@ public sealed class PreferencesFileTests : IDisposable
     {
         SaveGold(-4);
         using (var store = Open())
-            new Preferences(store).SetAsideAsFound();
+        {
+            var preferences = new Preferences(store);
+            preferences.SetAsideAsFound();
+            preferences.Commit();
+        }
 
         Assert.Equal([SaveTrouble.Mended], Troubles());
         Assert.Contains("\"Gold\": -4", File.ReadAllText(folder["preferences.json.damaged-1"]));
         Assert.Equal(-4, Load()["Gold"]);
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "{\"Gold\": 5}", "{\"Gold\": 4}")]
+    [InlineData("preferences.json.bak", "damaged", "{\"Gold\": 4}")]
+    public void ASaveThatCannotBeReadIsToldOfAndNeverWrittenOverOrSetAside(string refused, string save, string backup)
+    {
+        File.WriteAllText(SavePath, save);
+        File.WriteAllText(SavePath + ".bak", backup);
+        using (var store = new PreferencesFile(SavePath, reports, file => Path.GetFileName(file) == refused
+            ? throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.")
+            : File.OpenRead(file)))
+        {
+            Assert.Empty(store.Load());
+            var preferences = new Preferences(store);
+            preferences.SetInt("Gold", 9);
+            preferences.SetAsideAsFound();
+            preferences.Commit();
+        }
+
+        Assert.Equal([SaveTrouble.Unreadable], Troubles());
+        Assert.Equal([SavePath, SavePath + ".bak"], Directory.GetFiles(folder.Root).Order());
+        Assert.Equal((save, backup), (File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak")));
+    }
+
+    [Fact]
+    public void AFolderWhereTheBackupGoesDoesNotStopTheSave()
+    {
+        Directory.CreateDirectory(SavePath + ".bak");
+        SaveGold(1);
+        SaveGold(2);
+
+        Assert.Equal(2, Load()["Gold"]);
+        Assert.Empty(Troubles());
+        Assert.True(Directory.Exists(SavePath + ".bak"));
     }
 
     [Fact]

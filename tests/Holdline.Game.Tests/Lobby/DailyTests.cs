@@ -43,7 +43,7 @@ public class DailyTests
     [Fact]
     public void TheRewardPaysForUpgradesAtOnce()
     {
-        using var game = GameDriver.Start(level: 5, saved: [("date time", "")]).Run(1);
+        using var game = GameDriver.Start(level: 5, saved: [("date time", "2026/03/10 12:00:00")]).Run(1);
 
         game.Click("DailyReward/Claim").Click("UpgradeBarel/Gold");
 

@@ -3,7 +3,6 @@ namespace Holdline.Game.Battle.Ui;
 // The support items' screens, and what a level teaches or introduces as it starts.
 public partial class UiManagerMainGame
 {
-    private const string TutorialLv4Key = "TutInGameLv4";
 
     public readonly UiBtn uiBtn = parts.Support;
     public readonly UiTutorial uiTutorial = parts.Tutorial;
@@ -49,9 +48,9 @@ public partial class UiManagerMainGame
             LoadUiNewEnermy();
         }
 
-        if (level == 4 && Data.GetTutorialLobby() && Stage.Preferences.GetInt(TutorialLv4Key) == 0)
+        if (level == 4 && Data.GetTutorialLobby() && Stage.Preferences.Read(SaveKeys.TutorialLevel4) == 0)
         {
-            Stage.Preferences.SetInt(TutorialLv4Key, 1);
+            Stage.Preferences.Write(SaveKeys.TutorialLevel4, 1);
             hasTutorialLv4 = true;
             uiTutorial.ActiveTutorialLevel4(true);
         }

@@ -6,7 +6,6 @@ namespace Holdline.Game.Battle.Ui;
 public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
 {
     private const int RateLevel = 3;
-    private const string FailKey = "CountFailInGame";
 
     public readonly UiChooseChar uiChooseChar = parts.Choices;
     public readonly UiEnergy uiEnergy = parts.Energy;
@@ -48,9 +47,9 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
     }
 
     /// <summary>The number of the next loss, counted over all levels.</summary>
-    public static int GetFail() => Stage.Preferences.GetInt(FailKey, 1);
+    public static int GetFail() => Stage.Preferences.Read(SaveKeys.FailCount);
 
-    public static void SetFail() => Stage.Preferences.SetInt(FailKey, int.CreateSaturating(GetFail() + 1L));
+    public static void SetFail() => Stage.Preferences.Add(SaveKeys.FailCount, 1);
 
     /// <summary>Makes the caption and the settings button invisible.</summary>
     public void HideUi() => SetAlpha(0);

@@ -8,35 +8,26 @@ public sealed partial class DataManager
     /// <summary>The highest count at which a shop advert is still allowed, so a day has one more than this.</summary>
     public const int NUMBER_REWARD_SHOP_PER_DAY = 3;
 
-    private const string DailyKey = "date time";
-    private const string FreeGemKey = "FreeGemShop";
-    private const string FreeGoldKey = "FreeGoldShop";
-    private const string FreeSpinKey = "FreeSpinLobby";
-    private const string RewardSpinKey = "RewardSpinLobby";
-
-    private static readonly (string Stamp, string Count) GemAdverts = ("RewardGemShop", "Number_RewardGemShop");
-    private static readonly (string Stamp, string Count) GoldAdverts = ("RewardGoldShop", "Number_RewardGoldShop");
-
     /// <summary>Whether the daily reward is due.</summary>
-    public bool CheckDaily() => !IsToday(DailyKey);
+    public bool CheckDaily() => !IsToday(SaveKeys.Daily);
 
-    public void SetDaily() => StampNow(DailyKey);
+    public void SetDaily() => StampNow(SaveKeys.Daily);
 
-    public bool GetFreeGemShop() => !IsToday(FreeGemKey);
+    public bool GetFreeGemShop() => !IsToday(SaveKeys.FreeGem);
 
-    public void SetFreeGemShop() => StampNow(FreeGemKey);
+    public void SetFreeGemShop() => StampNow(SaveKeys.FreeGem);
 
-    public bool GetFreeGoldShop() => !IsToday(FreeGoldKey);
+    public bool GetFreeGoldShop() => !IsToday(SaveKeys.FreeGold);
 
-    public void SetFreeGoldShop() => StampNow(FreeGoldKey);
+    public void SetFreeGoldShop() => StampNow(SaveKeys.FreeGold);
 
-    public bool CheckCanEarnRewardGemShop() => HasAdvertsLeft(GemAdverts);
+    public bool CheckCanEarnRewardGemShop() => HasAdvertsLeft(SaveKeys.GemAdverts);
 
-    public bool CheckCanEardRewardGoldShop() => HasAdvertsLeft(GoldAdverts);
+    public bool CheckCanEardRewardGoldShop() => HasAdvertsLeft(SaveKeys.GoldAdverts);
 
-    public void SetEarnRewardGemShop() => CountAdvert(GemAdverts);
+    public void SetEarnRewardGemShop() => CountAdvert(SaveKeys.GemAdverts);
 
-    public void SetEarnRewardGoldShop() => CountAdvert(GoldAdverts);
+    public void SetEarnRewardGoldShop() => CountAdvert(SaveKeys.GoldAdverts);
 
     public bool CheckCanEarnGemShop() => GetFreeGemShop() || CheckCanEarnRewardGemShop();
 
@@ -46,26 +37,26 @@ public sealed partial class DataManager
     public bool CheckCanEarnShop() => CheckCanEarnGemShop() || CheckCanEarnGoldShop();
 
     /// <summary>Whether today's spin by advert is still to be had.</summary>
-    public bool GetRewardSpin() => !IsToday(RewardSpinKey);
+    public bool GetRewardSpin() => !IsToday(SaveKeys.RewardSpin);
 
-    public void SetRewardSpin() => StampNow(RewardSpinKey);
+    public void SetRewardSpin() => StampNow(SaveKeys.RewardSpin);
 
     /// <summary>True while the one free spin has not been taken.</summary>
-    public bool GetFreeSpin() => IsClear(FreeSpinKey);
+    public bool GetFreeSpin() => IsClear(SaveKeys.FreeSpin);
 
-    public void SetFreeSpin() => SetFlag(FreeSpinKey);
+    public void SetFreeSpin() => SetFlag(SaveKeys.FreeSpin);
 
-    private bool HasAdvertsLeft((string Stamp, string Count) keys)
+    private bool HasAdvertsLeft((SaveKey Stamp, SaveKey Count) keys)
     {
-        if (!preferences.HasKey(keys.Stamp))
+        if (!preferences.HasKey(keys.Stamp.Name))
             return true;
 
-        Log.Debug($"{keys.Count}: {preferences.GetInt(keys.Count)}");
+        Log.Debug($"{keys.Count}: {Read(keys.Count)}");
         StartNewDay(keys);
-        return preferences.GetInt(keys.Count) <= NUMBER_REWARD_SHOP_PER_DAY;
+        return Read(keys.Count) <= NUMBER_REWARD_SHOP_PER_DAY;
     }
 
-    private void CountAdvert((string Stamp, string Count) keys)
+    private void CountAdvert((SaveKey Stamp, SaveKey Count) keys)
     {
         // Midnight may have passed since the offer was checked.
         StartNewDay(keys);
@@ -73,9 +64,9 @@ public sealed partial class DataManager
         Add(keys.Count, 1);
     }
 
-    private void StartNewDay((string Stamp, string Count) keys)
+    private void StartNewDay((SaveKey Stamp, SaveKey Count) keys)
     {
         if (!IsToday(keys.Stamp))
-            preferences.SetInt(keys.Count, 0);
+            preferences.Write(keys.Count, 0);
     }
 }

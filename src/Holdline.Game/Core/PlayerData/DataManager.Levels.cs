@@ -5,39 +5,33 @@ public sealed partial class DataManager
 {
     public const int LevelsPerMap = 15;
 
-    private const string LevelKey = "Level";
-    private const string MapKey = "CurrentMap";
-    private const string StreakKey = "ConfigCheckLevel";
-    private const string SurvivalLevelKey = "LevelModeSurvival";
-    private const string LevelInMapKey = "CurrentLevelMap";
-
     private int LastMap => dataMapRender.dataMapRenders.Count - 1;
 
-    public int GetLevel() => preferences.GetInt(LevelKey, 1);
+    public int GetLevel() => Read(SaveKeys.Level);
 
     /// <summary>Goes to a level and to the map that it lies on.</summary>
     public void SetLevel(int levelSet)
     {
         SetMap((levelSet - 1) / LevelsPerMap);
-        preferences.SetInt(LevelKey, levelSet);
+        preferences.Write(SaveKeys.Level, levelSet);
     }
 
     public void LevelUp()
     {
         if (GetLevel() - LevelsPerMap * GetMap() >= LevelsPerMap)
             LevelUpMap();
-        Add(LevelKey, 1, fallback: 1);
+        Add(SaveKeys.Level, 1);
     }
 
     /// <summary>The current map, counted from 0.</summary>
-    public int GetMap() => preferences.GetInt(MapKey);
+    public int GetMap() => Read(Keys.Map);
 
-    public void SetMap(int map) => preferences.SetInt(MapKey, Math.Min(map, LastMap));
+    public void SetMap(int map) => preferences.Write(Keys.Map, Math.Min(map, LastMap));
 
     public void LevelUpMap()
     {
         if (!CheckIsMaxMap())
-            Add(MapKey, 1);
+            Add(Keys.Map, 1);
     }
 
     public bool CheckIsMaxMap() => GetMap() >= LastMap;
@@ -51,21 +45,21 @@ public sealed partial class DataManager
     }
 
     /// <summary>The winning streak that the late-game rows are matched against.</summary>
-    public int GetIndexCheck() => preferences.GetInt(StreakKey);
+    public int GetIndexCheck() => Read(SaveKeys.Streak);
 
     /// <summary>Lengthens the winning streak by one.</summary>
-    public void SetConfigLevel() => Add(StreakKey, 1);
+    public void SetConfigLevel() => Add(SaveKeys.Streak, 1);
 
-    public void ResetConfigLevel() => preferences.SetInt(StreakKey, 0);
+    public void ResetConfigLevel() => preferences.Write(SaveKeys.Streak, 0);
 
-    public int GetLevelModeSurvival() => preferences.GetInt(SurvivalLevelKey, 1);
+    public int GetLevelModeSurvival() => Read(SaveKeys.SurvivalLevel);
 
-    public void SetLevelUpModeSurvival() => Add(SurvivalLevelKey, 1, fallback: 1);
+    public void SetLevelUpModeSurvival() => Add(SaveKeys.SurvivalLevel, 1);
 
-    /// <summary>The survival map. Nothing advances it yet, and its key is the empty text.</summary>
-    public int GetMapModeSurvival() => preferences.GetInt("");
+    /// <summary>The survival map. Nothing advances it yet.</summary>
+    public int GetMapModeSurvival() => Read(SaveKeys.SurvivalMap);
 
-    public int GetLevelInMap() => preferences.GetInt(LevelInMapKey);
+    public int GetLevelInMap() => Read(SaveKeys.LevelInMap);
 
-    public void SetLevelInMap() => Add(LevelInMapKey, 1);
+    public void SetLevelInMap() => Add(SaveKeys.LevelInMap, 1);
 }

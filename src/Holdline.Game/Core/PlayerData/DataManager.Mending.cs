@@ -1,119 +1,87 @@
-using Holdline.Game.Core.Records;
+using System.Globalization;
 
 namespace Holdline.Game.Core.PlayerData;
 
-// A save can be edited by hand, or outlive the content that it was made with.
+// A save can be edited by hand, be damaged on the disk, or outlive the content that it was made with.
 public sealed partial class DataManager
 {
     /// <summary>
-    /// Puts right, at start-up, the values that the game could not be played with: a value of the wrong type reads as
-    /// its default, and one out of range as its nearest bound. All others stay. When anything was put right, the save
-    /// as it was found is kept apart, and the player hears of it.
+    /// Puts right, at start-up, the values that the game could not be played with, so that damage never gains the
+    /// player anything and never costs more than it must. A value of the wrong type or out of its range takes the
+    /// backup's value when that is sound, else its default. A number saved as text is that number. All other values
+    /// stay. When anything was put right, the save as it was found is kept apart, and the player hears of it.
     /// </summary>
     public void MendSave()
     {
-        var mended = false;
-        foreach (var (key, isText) in TypedKeys())
-            mended |= MendType(key, isText);
+        var backup = preferences.LoadBackup();
+        var isMended = preferences.LeftOut.Count > 0;
+        foreach (var key in Keys.All)
+            isMended |= Mend(key, backup);
 
-        mended |= RaiseTo(1, LevelKey);
-        foreach (var key in (ReadOnlySpan<string>)[GoldKey, GemKey, BoomKey, HeroKey, StreakKey, .. Counters()])
-            mended |= RaiseTo(0, key);
-        foreach (var (key, fallback) in Flags())
-            mended |= MendFlag(key, fallback);
-
-        if (GetMap() < 0 || GetMap() > LastMap)
-        {
-            Log.Warning($"The save names map {GetMap()}, which does not exist. The level's own map takes its place.");
-            SetLevel(GetLevel());
-            mended = true;
-        }
-
+        // A pack is equipped only with a class that holds it.
         foreach (var kind in Enum.GetValues<TypeAlly>())
         {
-            mended |= RaiseTo(1, UpgradeKeys[kind]);
             var (idPack, idClass) = GetEquidAlly(kind);
             if (dataUnlock[kind].HasPack(idPack, idClass))
                 continue;
 
-            Log.Warning($"The save equips {kind} with pack {idPack} of class {idClass}, which does not exist.");
-            SetEquidAlly(kind, 0, 0);
-            mended = true;
+            var backedUp = (backup.GetValueOrDefault(Keys.EquippedPack[kind].Name), backup.GetValueOrDefault(Keys.EquippedClass[kind].Name));
+            (idPack, idClass) = backedUp is (int pack, int @class) && dataUnlock[kind].HasPack(pack, @class) ? (pack, @class) : (0, 0);
+            Log.Warning($"The save equips {kind} with a pack that its class does not hold; it takes pack {idPack} of class {idClass}.");
+            SetEquidAlly(kind, idPack, idClass);
+            isMended = true;
         }
 
-        if (mended)
+        if (isMended)
             preferences.SetAsideAsFound();
     }
 
-    /// <summary>The keys whose values the game reads, and whether each holds a text rather than a number.</summary>
-    private IEnumerable<(string Key, bool IsText)> TypedKeys()
+    /// <summary>Puts one value right, if it needs it; tells whether the player should hear of it.</summary>
+    private bool Mend(SaveKey key, IReadOnlyDictionary<string, object> backup)
     {
-        string[] numbers = [LevelKey, MapKey, GoldKey, GemKey, HeroKey, BoomKey, StreakKey];
-        string[] texts =
-        [
-            DailyKey, FreeGemKey, FreeGoldKey, RewardSpinKey, GemAdverts.Stamp, GoldAdverts.Stamp, StartPackTimeKey,
-            QuestTimeKey, .. Enum.GetValues<TypeAlly>().Select(kind => RewardKeys[kind]),
-        ];
-        var families = Enum.GetValues<TypeAlly>().SelectMany(kind => (string[])
-            [UpgradeKeys[kind], EquippedPackKeys[kind], EquippedClassKeys[kind]]);
-        return numbers.Concat(families).Concat(Counters()).Concat(Flags().Select(flag => flag.Key))
-            .Select(key => (key, false)).Concat(texts.Select(key => (key, true)));
-    }
-
-    /// <summary>Counts that only ever grow from 0.</summary>
-    private IEnumerable<string> Counters() =>
-        [
-            GemAdverts.Count, GoldAdverts.Count, .. Enum.GetValues<TypeQuest>().Select(quest => ProgressKeys[quest]),
-            .. Packs().Select(pack => NodeKey(pack.Kind, pack.IdPack, pack.IdClass)),
-        ];
-
-    /// <summary>Values that are 1 or 0, with the one that an absent key reads as.</summary>
-    private IEnumerable<(string Key, int Fallback)> Flags()
-    {
-        string[] clear =
-        [
-            TutorialLobbyKey, EnterTutorialLobbyKey, TutorialShopKey, TutorialBarrackKey, RateKey, FreeSpinKey,
-            NoAdsPackKey, StartPackKey, .. Enum.GetValues<TypeQuest>().Select(quest => ClaimedKeys[quest]),
-        ];
-        return clear.Select(key => (key, 0))
-            .Append((FirstDronKey, 1))
-            .Concat(Enum.GetValues<TypeSetting>().Select(setting => (SettingKeys[setting], 1)))
-            .Concat(Packs().Select(pack => (
-                UnlockKey(pack.Kind, pack.IdPack, pack.IdClass), pack is { IdPack: 0, IdClass: 0 } ? 1 : 0)));
-    }
-
-    private IEnumerable<(TypeAlly Kind, int IdPack, int IdClass)> Packs() =>
-        Enum.GetValues<TypeAlly>().SelectMany(kind => dataUnlock[kind].dataClassPacks.SelectMany((packs, idClass) =>
-            Enumerable.Range(0, packs.Count).Select(idPack => (kind, idPack, idClass))));
-
-    private bool MendType(string key, bool isText)
-    {
-        if (!preferences.HasKey(key) || (preferences.GetString(key) != null) == isText)
+        if (!preferences.HasKey(key.Name) && !preferences.LeftOut.Contains(key.Name))
             return false;
 
-        var found = isText ? $"{preferences.GetInt(key)}" : $"\"{preferences.GetString(key)}\"";
-        Log.Warning($"The save has {found} for \"{key}\", which needs {(isText ? "a text" : "a number")}; it is left out.");
-        preferences.DeleteKey(key);
+        object? found = preferences.HasKey(key.Name) ? preferences.GetString(key.Name) ?? (object)preferences.GetInt(key.Name) : null;
+        if (key.IsSound(found))
+            return false;
+
+        // A number that was saved as text is the number, and is saved as one from now on.
+        if (key.AsNumber(found) is { } number)
+        {
+            Log.Info($"The save has \"{found}\" for \"{key}\", which is read as {number}.");
+            preferences.Write(key, number);
+            return false;
+        }
+
+        var (standIn, source) = StandIn(key, backup);
+        Log.Warning($"The save has {Shown(found)} for \"{key}\", which needs {key.Range}; it takes {source}, {Shown(standIn)}.");
+        if (standIn is string text)
+            preferences.SetString(key.Name, text);
+        else
+            preferences.Write(key, (int)standIn);
         return true;
     }
 
-    private bool RaiseTo(int least, string key)
+    /// <summary>What takes the place of a damaged value, and where it comes from.</summary>
+    private (object Value, string Source) StandIn(SaveKey key, IReadOnlyDictionary<string, object> backup)
     {
-        if (preferences.GetInt(key, least) >= least)
-            return false;
+        // The map follows from the level, which the backup's may not be.
+        if (key == Keys.Map)
+            return (Math.Min((GetLevel() - 1) / LevelsPerMap, LastMap), "the level's own map");
+        if (backup.GetValueOrDefault(key.Name) is { } saved && key.IsSound(saved))
+            return (saved, "the backup's value");
 
-        Log.Warning($"The save has {preferences.GetInt(key)} for \"{key}\", which becomes {least}.");
-        preferences.SetInt(key, least);
-        return true;
+        // An absent stamp would give again what it marks as had.
+        return key.Type == SaveType.Stamp
+            ? (Stamp.Write(Now - key.DamagedAge), "a stamp that gives nothing again")
+            : (key.Default, "its default");
     }
 
-    private bool MendFlag(string key, int fallback)
+    private static string Shown(object? value) => value switch
     {
-        if (preferences.GetInt(key, fallback) is 0 or 1)
-            return false;
-
-        Log.Warning($"The save has {preferences.GetInt(key)} for \"{key}\", which is 1 or 0; it becomes {fallback}.");
-        preferences.SetInt(key, fallback);
-        return true;
-    }
+        null => "a value that no preference holds",
+        string text => $"\"{text}\"",
+        _ => string.Create(CultureInfo.InvariantCulture, $"{value}"),
+    };
 }

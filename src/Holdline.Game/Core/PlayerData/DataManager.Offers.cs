@@ -7,29 +7,26 @@ namespace Holdline.Game.Core.PlayerData;
 public sealed partial class DataManager
 {
     private const int StartPackSeconds = 24 * 60 * 60;
-    private const string NoAdsPackKey = "NoAdsPack";
-    private const string StartPackKey = "StartPackLobby";
-    private const string StartPackTimeKey = "TimeStartStartPack";
 
     /// <summary>True once a pack offer has been granted.</summary>
-    public bool GetUnlockPackShop(int idPackShop) => IsSet(PackShopKey(idPackShop));
+    public bool GetUnlockPackShop(int idPackShop) => IsSet(SaveKeys.PackShop[idPackShop]);
 
-    public void SetUnlockPackShop(int idPackShop) => SetFlag(PackShopKey(idPackShop));
+    public void SetUnlockPackShop(int idPackShop) => SetFlag(SaveKeys.PackShop[idPackShop]);
 
     /// <summary>True while the no-adverts offer is still open.</summary>
-    public bool GetUnlockNoAdsPack() => IsClear(NoAdsPackKey);
+    public bool GetUnlockNoAdsPack() => IsClear(SaveKeys.NoAdsPack);
 
-    public void SetUnlockNoAdsPack() => SetFlag(NoAdsPackKey);
+    public void SetUnlockNoAdsPack() => SetFlag(SaveKeys.NoAdsPack);
 
     /// <summary>True while the starter offer has not been taken.</summary>
-    public bool GetUnlockStartPack() => IsClear(StartPackKey);
+    public bool GetUnlockStartPack() => IsClear(SaveKeys.StartPack);
 
-    public void SetUnlockStartPack() => SetFlag(StartPackKey);
+    public void SetUnlockStartPack() => SetFlag(SaveKeys.StartPack);
 
     /// <summary>Starts the starter offer's 24 hours, unless they have already begun.</summary>
-    public void StartTimeStartPack() => preferences.SetString(StartPackTimeKey, GetTimeStartTimeStartPack());
+    public void StartTimeStartPack() => preferences.SetString(SaveKeys.StartPackTime.Name, GetTimeStartTimeStartPack());
 
-    public string GetTimeStartTimeStartPack() => StampOrNow(StartPackTimeKey);
+    public string GetTimeStartTimeStartPack() => StampOrNow(SaveKeys.StartPackTime);
 
     /// <summary>Whether the starter offer is still running.</summary>
     /// <exception cref="FormatException">The saved stamp cannot be read.</exception>
@@ -59,9 +56,7 @@ public sealed partial class DataManager
         return text;
     }
 
-    private static string PackShopKey(int idPackShop) => $"PackShop{idPackShop}";
-
-    private DateTime StartOfStartPack(DateTime now) => preferences.GetString(StartPackTimeKey) is { } stamp
-        ? Stamp.Read(stamp) ?? throw new FormatException($"\"{StartPackTimeKey}\" holds \"{stamp}\", which is not a time.")
+    private DateTime StartOfStartPack(DateTime now) => preferences.GetString(SaveKeys.StartPackTime.Name) is { } stamp
+        ? Stamp.Read(stamp) ?? throw new FormatException($"\"{SaveKeys.StartPackTime}\" holds \"{stamp}\", which is not a time.")
         : now;
 }

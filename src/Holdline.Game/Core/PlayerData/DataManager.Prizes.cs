@@ -1,18 +1,14 @@
-using Holdline.Game.Core.Records;
-
 namespace Holdline.Game.Core.PlayerData;
 
 // The wheel's prize, kept from the moment that the spin is paid for until it is claimed.
 public sealed partial class DataManager
 {
-    private static readonly KeyFamily<TypeLuckySpin> SpinPrizeKeys = new("SpinPrize");
-
     /// <summary>The prize of a spin that was paid for and not yet claimed, or none.</summary>
     public DataEachElementSpin? GetSpinPrize()
     {
         foreach (var kind in Enum.GetValues<TypeLuckySpin>())
         {
-            if (preferences.GetInt(SpinPrizeKeys[kind]) is var amount and > 0)
+            if (Read(Keys.SpinPrize[kind]) is var amount and > 0)
                 return new DataEachElementSpin { TypeLuckySpin = kind, indexEarn = amount };
         }
 
@@ -23,16 +19,16 @@ public sealed partial class DataManager
     public void SetSpinPrize(DataEachElementSpin prize)
     {
         ClearSpinPrize();
-        preferences.SetInt(SpinPrizeKeys[prize.TypeLuckySpin], prize.indexEarn);
+        preferences.Write(Keys.SpinPrize[prize.TypeLuckySpin], prize.indexEarn);
     }
 
     /// <summary>Called in the frame that pays the prize.</summary>
     public void ClearSpinPrize()
     {
-        foreach (var kind in Enum.GetValues<TypeLuckySpin>())
+        foreach (var key in Keys.SpinPrize.Keys)
         {
-            if (preferences.HasKey(SpinPrizeKeys[kind]))
-                preferences.SetInt(SpinPrizeKeys[kind], 0);
+            if (preferences.HasKey(key.Name))
+                preferences.Write(key, 0);
         }
     }
 }

@@ -8,31 +8,27 @@ public sealed partial class DataManager
     public const int FirstQuestLevel = 10;
 
     private const int LastHourOfQuestDay = 6;
-    private const string QuestTimeKey = "DailyQuestTime";
-
-    private static readonly KeyFamily<TypeQuest> ProgressKeys = new("ProcessDailyQuest");
-    private static readonly KeyFamily<TypeQuest> ClaimedKeys = new("EarnDailyQuest");
 
     /// <summary>Advances a quest, once the player has reached the level at which quests begin.</summary>
     public void SetElementDailyQuest(TypeQuest typeQuest, int numberAdd = 1)
     {
         if (GetLevel() >= FirstQuestLevel)
-            Add(ProgressKeys[typeQuest], numberAdd);
+            Add(SaveKeys.QuestProgress[typeQuest], numberAdd);
     }
 
-    public int GetElementDailyQuest(TypeQuest typeQuest) => preferences.GetInt(ProgressKeys[typeQuest]);
+    public int GetElementDailyQuest(TypeQuest typeQuest) => Read(SaveKeys.QuestProgress[typeQuest]);
 
     /// <summary>Marks a quest as claimed. Claiming all but one advances the quest to complete them all.</summary>
     public void SetEarnDailyQuest(TypeQuest typeQuest)
     {
-        SetFlag(ClaimedKeys[typeQuest]);
+        SetFlag(SaveKeys.QuestClaimed[typeQuest]);
         var quests = dataDailyQuest.dataEachElementDailyQuests;
         if (quests.Count(quest => GetEarnDailyQuest(quest.TypeQuest)) >= quests.Count - 1)
             SetElementDailyQuest(TypeQuest.CompleteAllDailyQuest);
     }
 
     /// <summary>Whether a quest has been claimed.</summary>
-    public bool GetEarnDailyQuest(TypeQuest typeQuest) => IsSet(ClaimedKeys[typeQuest]);
+    public bool GetEarnDailyQuest(TypeQuest typeQuest) => IsSet(SaveKeys.QuestClaimed[typeQuest]);
 
     /// <summary>Whether some quest is complete and not yet claimed.</summary>
     public bool CheckHasClaim() => dataDailyQuest.dataEachElementDailyQuests.Exists(quest =>
@@ -40,16 +36,16 @@ public sealed partial class DataManager
 
     /// <summary>Whether the quests should start over: the first time, then from seven in the morning of each new day.</summary>
     public bool CheckRefreshDailyQuest() =>
-        preferences.GetString(QuestTimeKey) == null || (!IsToday(QuestTimeKey) && Now.Hour > LastHourOfQuestDay);
+        preferences.GetString(SaveKeys.QuestTime.Name) == null || (!IsToday(SaveKeys.QuestTime) && Now.Hour > LastHourOfQuestDay);
 
-    public void SetRefreshDailyQuest() => StampNow(QuestTimeKey);
+    public void SetRefreshDailyQuest() => StampNow(SaveKeys.QuestTime);
 
     public void ResetAllDailyQuest()
     {
         foreach (var quest in Enum.GetValues<TypeQuest>())
         {
-            SetFlag(ClaimedKeys[quest], false);
-            preferences.SetInt(ProgressKeys[quest], 0);
+            SetFlag(SaveKeys.QuestClaimed[quest], false);
+            preferences.Write(SaveKeys.QuestProgress[quest], 0);
         }
     }
 }

@@ -5,23 +5,14 @@ namespace Holdline.Game.Core.PlayerData;
 // Settings, and the things that happen only once.
 public sealed partial class DataManager
 {
-    private const string TutorialLobbyKey = "TutorialLobby";
-    private const string EnterTutorialLobbyKey = "EnterTutorialLobby";
-    private const string TutorialShopKey = "TutorialShop";
-    private const string TutorialBarrackKey = "TutorialBarrack";
-    private const string FirstDronKey = "FirstDron";
-    private const string RateKey = "Rate";
-
-    private static readonly KeyFamily<TypeSetting> SettingKeys = new("Setting");
-
     public event Action<bool>? OnChangeMusic;
     public event Action<bool>? OnChangeSound;
 
-    public bool GetSetting(TypeSetting typeSetting) => IsSet(SettingKeys[typeSetting], fallback: 1);
+    public bool GetSetting(TypeSetting typeSetting) => IsSet(SaveKeys.Setting[typeSetting]);
 
     public void SetSetting(TypeSetting typeSetting, bool isAvtive)
     {
-        SetFlag(SettingKeys[typeSetting], isAvtive);
+        SetFlag(SaveKeys.Setting[typeSetting], isAvtive);
         if (typeSetting == TypeSetting.Sound)
             OnChangeSound?.Invoke(isAvtive);
         else if (typeSetting == TypeSetting.Music)
@@ -29,32 +20,32 @@ public sealed partial class DataManager
     }
 
     /// <summary>True once the lobby's upgrade tutorial has run.</summary>
-    public bool GetTutorialLobby() => IsSet(TutorialLobbyKey);
+    public bool GetTutorialLobby() => IsSet(SaveKeys.TutorialLobby);
 
-    public void SetTutorialLobby() => SetFlag(TutorialLobbyKey);
+    public void SetTutorialLobby() => SetFlag(SaveKeys.TutorialLobby);
 
     /// <summary>True once the lobby has been entered at the level of its upgrade tutorial.</summary>
-    public bool GetEnterLevelTutorialLobby() => IsSet(EnterTutorialLobbyKey);
+    public bool GetEnterLevelTutorialLobby() => IsSet(SaveKeys.EnterTutorialLobby);
 
-    public void SetEnterLevelTutorialLobby() => SetFlag(EnterTutorialLobbyKey);
+    public void SetEnterLevelTutorialLobby() => SetFlag(SaveKeys.EnterTutorialLobby);
 
     /// <summary>True while the shop's tutorial is still to show.</summary>
-    public bool GetTutorialShop() => IsClear(TutorialShopKey);
+    public bool GetTutorialShop() => IsClear(SaveKeys.TutorialShop);
 
-    public void SetTutorialShop() => SetFlag(TutorialShopKey);
+    public void SetTutorialShop() => SetFlag(SaveKeys.TutorialShop);
 
     /// <summary>True while the barrack's tutorial is still to show.</summary>
-    public bool GetTutorialBarrack() => IsClear(TutorialBarrackKey);
+    public bool GetTutorialBarrack() => IsClear(SaveKeys.TutorialBarrack);
 
-    public void SetTutorialBarrack() => SetFlag(TutorialBarrackKey);
+    public void SetTutorialBarrack() => SetFlag(SaveKeys.TutorialBarrack);
 
     /// <summary>True while the first energy drone is still to come.</summary>
-    public bool GetFirstDron() => IsSet(FirstDronKey, fallback: 1);
+    public bool GetFirstDron() => IsSet(SaveKeys.FirstDron);
 
-    public void SetFirstDron() => SetFlag(FirstDronKey, false);
+    public void SetFirstDron() => SetFlag(SaveKeys.FirstDron, false);
 
     /// <summary>True once the player has rated the game.</summary>
-    public bool GetRate() => IsSet(RateKey);
+    public bool GetRate() => IsSet(SaveKeys.Rate);
 
-    public void SetRate() => SetFlag(RateKey);
+    public void SetRate() => SetFlag(SaveKeys.Rate);
 }

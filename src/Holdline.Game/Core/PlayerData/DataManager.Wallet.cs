@@ -5,34 +5,29 @@ namespace Holdline.Game.Core.PlayerData;
 // Currencies and items. Callers test that the player can pay before they spend.
 public sealed partial class DataManager
 {
-    private const string GoldKey = "Gold";
-    private const string GemKey = "Gem";
-    private const string HeroKey = "Hero";
-    private const string BoomKey = "Boom";
-
     public event Action? OnChangeGold;
     public event Action? OnChangeGem;
     public event Action? OnChangeBoom;
     public event Action? OnChangeHero;
 
-    public int GetGold() => preferences.GetInt(GoldKey);
+    public int GetGold() => Read(SaveKeys.Gold);
 
-    public int GetGem() => preferences.GetInt(GemKey);
+    public int GetGem() => Read(SaveKeys.Gem);
 
-    public int GetNumberHero() => preferences.GetInt(HeroKey);
+    public int GetNumberHero() => Read(SaveKeys.Hero);
 
-    public int GetNumberBoom() => preferences.GetInt(BoomKey);
+    public int GetNumberBoom() => Read(SaveKeys.Boom);
 
     public void AddGold(int number)
     {
-        Add(GoldKey, number);
+        Add(SaveKeys.Gold, number);
         OnChangeGold?.Invoke();
     }
 
     /// <summary>Gems spent also count toward their daily quest.</summary>
     public void AddGem(int number)
     {
-        Add(GemKey, number);
+        Add(SaveKeys.Gem, number);
         if (number < 0)
             SetElementDailyQuest(TypeQuest.UsingGem, int.CreateSaturating(-(long)number));
         OnChangeGem?.Invoke();
@@ -46,13 +41,13 @@ public sealed partial class DataManager
 
     public void AddNumberHero(int numberAdd)
     {
-        Add(HeroKey, numberAdd);
+        Add(SaveKeys.Hero, numberAdd);
         OnChangeHero?.Invoke();
     }
 
     public void AddNumberBoom(int numberAdd)
     {
-        Add(BoomKey, numberAdd);
+        Add(SaveKeys.Boom, numberAdd);
         OnChangeBoom?.Invoke();
     }
 

@@ -10,6 +10,9 @@ public sealed partial class DataManager(Preferences preferences, Func<DateTime> 
     public readonly DataMapRender dataMapRender = design.MapRender;
     public readonly DataDailyQuest dataDailyQuest = design.DailyQuest;
 
+    /// <summary>The keys of the save, as declared for the content that is loaded.</summary>
+    public SaveKeys Keys { get; } = new(design);
+
     /// <summary>The listeners to all events here. The data outlive every scene, so one that never leaves is a leak.</summary>
     public int ListenerCount =>
         new Delegate?[] { OnChangeGold, OnChangeGem, OnChangeBoom, OnChangeHero, OnChangeMusic, OnChangeSound, OnUpgradeAlly }
@@ -25,22 +28,23 @@ public sealed partial class DataManager(Preferences preferences, Func<DateTime> 
         }
     }
 
-    private bool IsSet(string key, int fallback = 0) => preferences.GetInt(key, fallback) == 1;
+    private int Read(SaveKey key) => preferences.Read(key);
 
-    private bool IsClear(string key) => preferences.GetInt(key) == 0;
+    private bool IsSet(SaveKey key) => preferences.Read(key) == 1;
 
-    private void SetFlag(string key, bool value = true) => preferences.SetInt(key, value ? 1 : 0);
+    private bool IsClear(SaveKey key) => preferences.Read(key) == 0;
+
+    private void SetFlag(SaveKey key, bool value = true) => preferences.Write(key, value ? 1 : 0);
 
     /// <summary>Adds to a counter, which stops at the ends of its range rather than wrapping round.</summary>
-    private void Add(string key, long amount, int fallback = 0) =>
-        preferences.SetInt(key, int.CreateSaturating(preferences.GetInt(key, fallback) + amount));
+    private void Add(SaveKey key, long amount) => preferences.Add(key, amount);
 
-    private void StampNow(string key) => preferences.SetString(key, Stamp.Write(Now));
+    private void StampNow(SaveKey key) => preferences.SetString(key.Name, Stamp.Write(Now));
 
-    private string StampOrNow(string key) => preferences.GetString(key) ?? Stamp.Write(Now);
+    private string StampOrNow(SaveKey key) => preferences.GetString(key.Name) ?? Stamp.Write(Now);
 
-    private DateTime? ReadStamp(string key) => Stamp.Read(preferences.GetString(key));
+    private DateTime? ReadStamp(SaveKey key) => Stamp.Read(preferences.GetString(key.Name));
 
     /// <summary>An absent or unreadable stamp counts as an earlier day.</summary>
-    private bool IsToday(string key) => ReadStamp(key)?.Date == Now.Date;
+    private bool IsToday(SaveKey key) => ReadStamp(key)?.Date == Now.Date;
 }

@@ -3,8 +3,6 @@ namespace Holdline.Game.Lobby.Spin;
 /// <summary>One segment of the wheel. Its prize stays upright while the wheel turns.</summary>
 public sealed class LuckySlot : Component
 {
-    private const int GemsForOwnedSkin = 100;
-
     public required PrizeView view;
 
     private DataEachElementSpin dataEachElementSpin = new();
@@ -15,7 +13,7 @@ public sealed class LuckySlot : Component
     public void SetValue(DataEachElementSpin prize)
     {
         dataEachElementSpin = prize.TypeLuckySpin == TypeLuckySpin.Skin && SkinPrize.Of(prize).IsOwned
-            ? new DataEachElementSpin { TypeLuckySpin = TypeLuckySpin.Gem, indexEarn = GemsForOwnedSkin, rate = prize.rate }
+            ? new DataEachElementSpin { TypeLuckySpin = TypeLuckySpin.Gem, indexEarn = SaveKeys.GemsForOwnedSkin, rate = prize.rate }
             : prize;
         view.Show(dataEachElementSpin);
     }

@@ -3,8 +3,6 @@ namespace Holdline.Game.Core.Services;
 /// <summary>The game's one gateway to adverts. A subclass connects it to a supplier.</summary>
 public abstract partial class AdsManager : Singleton<AdsManager>
 {
-    private const string RemoveAdsKey = "IsRemoveAds";
-    private const string OpenGameCountKey = "OpenGameCount";
 
     /// <summary>Every rewarded request pays out at once, without an advert.</summary>
     public bool isTestReward;
@@ -36,11 +34,11 @@ public abstract partial class AdsManager : Singleton<AdsManager>
         timeOutGame = Time.Now.AddDays(-1);
     }
 
-    public bool GetIsRemoveAds() => Stage.Preferences.GetInt(RemoveAdsKey) == 1;
+    public bool GetIsRemoveAds() => Stage.Preferences.Read(SaveKeys.RemoveAds) == 1;
 
     public void SetIsRemoveAds(bool value)
     {
-        Stage.Preferences.SetInt(RemoveAdsKey, value ? 1 : 0);
+        Stage.Preferences.Write(SaveKeys.RemoveAds, value ? 1 : 0);
         IsRemoveAds = value;
     }
 
@@ -62,8 +60,8 @@ public abstract partial class AdsManager : Singleton<AdsManager>
 
     protected override void OnStart()
     {
-        OpenGameCount = Stage.Preferences.GetInt(OpenGameCountKey);
-        Stage.Preferences.SetInt(OpenGameCountKey, int.CreateSaturating(OpenGameCount + 1L));
+        OpenGameCount = Stage.Preferences.Read(SaveKeys.OpenGameCount);
+        Stage.Preferences.Add(SaveKeys.OpenGameCount, 1);
     }
 
     protected virtual void OnSdkInitializedEvent()

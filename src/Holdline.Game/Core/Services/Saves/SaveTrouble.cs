@@ -12,6 +12,9 @@ public enum SaveTrouble
     /// <summary>The save held values that the game cannot use; they were put right, and the file was kept as found.</summary>
     Mended,
 
+    /// <summary>The save is there but cannot be read, so the game is played without saving over it.</summary>
+    Unreadable,
+
     /// <summary>The save cannot be written for now.</summary>
     WriteFailed,
 }
