@@ -1,4 +1,5 @@
 using Holdline.Game.Battle.Ui.Setting;
+using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Screens;
 using Holdline.Game.Lobby.Daily;
@@ -37,7 +38,8 @@ public static class DailyScenes
 
     private static void Reward(Studio studio)
     {
-        using var game = GameDriver.Start(level: 12, gold: 1250, saved: [("date time", "")]);
+        var yesterday = Stamp.Write(GameDriver.FirstDay.AddDays(-1).DateTime);
+        using var game = GameDriver.Start(level: 12, gold: 1250, saved: [("date time", yesterday)]);
         game.WaitFor<UiDailyReward>().Run(1);
         studio.SnapLanguages();
     }
