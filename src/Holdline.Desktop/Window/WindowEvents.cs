@@ -85,12 +85,18 @@ internal sealed class WindowEvents : IDisposable
         {
             case WindowChanges.Minimized:
                 IsMinimized = true;
+                input.LetGo();
                 break;
             case WindowChanges.Shown or WindowChanges.Maximized or WindowChanges.Restored:
                 IsMinimized = false;
                 break;
-            case WindowChanges.FocusGained or WindowChanges.FocusLost:
-                HasFocus = change == WindowChanges.FocusGained;
+            case WindowChanges.FocusGained:
+                HasFocus = true;
+                break;
+            case WindowChanges.FocusLost:
+                // A button or key let go of in another window is never heard of here.
+                HasFocus = false;
+                input.LetGo();
                 break;
         }
     }

@@ -12,5 +12,6 @@ internal readonly record struct InputEvent(InputEvent.Kinds Kind, Vector2 Positi
         KeyDown,
         KeyUp,
         Text,
+        LetGo,
     }
 }

@@ -37,6 +37,12 @@ public sealed class InputState
 
     public void SetKey(char key, bool isDown) => queue.Enqueue(new InputEvent(isDown ? Kinds.KeyDown : Kinds.KeyUp, Key: key));
 
+    /// <summary>
+    /// The player has left the window mid-press, and its release may never come: the press ends where it is, with no
+    /// click, and no key counts as held.
+    /// </summary>
+    public void LetGo() => queue.Enqueue(new InputEvent(Kinds.LetGo));
+
     /// <summary>Types a character; '\b' rubs one out.</summary>
     public void Type(char character) => queue.Enqueue(new InputEvent(Kinds.Text, Key: character));
 
@@ -90,6 +96,15 @@ public sealed class InputState
                 break;
             case Kinds.Text:
                 ui.Focus?.Type(input.Key);
+                break;
+            case Kinds.LetGo:
+                heldKeys.Clear();
+                if (IsPointerHeld)
+                {
+                    IsPointerHeld = false;
+                    ui.LetGo(PointerPosition);
+                }
+
                 break;
         }
     }

@@ -68,6 +68,15 @@ public sealed class UiSystem
             control.OnPointerClick();
     }
 
+    /// <summary>Ends a press that will not be finished: the control hears the pointer go up, but is not clicked.</summary>
+    internal void LetGo(Vector2 point)
+    {
+        var control = pressed;
+        pressed = null;
+        if (control.Exists())
+            control.OnPointerUp(point);
+    }
+
     internal void Wheel(Vector2 point, float notches) => ListAround(ControlAt(point))?.Turn(notches);
 
     private static ScrollView? ListAround(Control? control) =>

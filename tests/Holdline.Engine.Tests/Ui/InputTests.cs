@@ -73,6 +73,23 @@ public class InputTests : UiStage
         Assert.Equal("ab", field.Text);
     }
 
+    [Fact]
+    public void A_press_let_go_of_in_another_window_ends_without_a_click_and_lets_every_key_go()
+    {
+        var control = Box(NewCanvas(), 100).Add(new Held());
+        Stage.Input.Press(new(0, 0));
+        Stage.Input.SetKey('K', true);
+        Run();
+        Stage.Input.LetGo();
+        Run();
+        Assert.Equal((false, false, 1), (Stage.Input.IsPointerHeld, Stage.Input.IsKeyHeld('K'), control.Ups));
+
+        // The release that the other window heard may still come, and clicks nothing.
+        Stage.Input.Release(new(0, 0));
+        Run();
+        Assert.Equal((0, 1), (control.Clicks, control.Ups));
+    }
+
     private bool TapKey()
     {
         Stage.Input.SetKey('A', true);
@@ -80,5 +97,16 @@ public class InputTests : UiStage
         Stage.Input.SetKey('A', false);
         Run();
         return Stage.Input.IsKeyHeld('A') && Stage.Input.WasKeyPressed('A');
+    }
+
+    private sealed class Held : Control
+    {
+        public int Ups { get; private set; }
+
+        public int Clicks { get; private set; }
+
+        protected override void OnPointerUp(Vector2 point) => Ups++;
+
+        protected override void OnPointerClick() => Clicks++;
     }
 }

@@ -43,6 +43,27 @@ public class PlacingTests
     }
 
     [Fact]
+    public void ARowLeftMidDragForAnotherWindowEndsThereAndAClickOnReturnPlacesOnlyWhereItFalls()
+    {
+        using var arena = Choosing(TypeAlly.Barel, cost: 1);
+        var (game, camera) = (arena.Game, arena.Level.cameraInGame);
+        game.Stage.Input.Press(camera.WorldToScreen(new(-3, -2)));
+        game.Step();
+        game.Stage.Input.Move(camera.WorldToScreen(new(0, -2)));
+        game.Step();
+        var row = arena.Level.charManager.allies.Count;
+
+        // The button comes up in the other window; back here, the pointer sweeps the road before its click.
+        game.Stage.Input.LetGo();
+        game.Stage.Input.Move(camera.WorldToScreen(new(3, 4)));
+        game.Step().Step();
+        Assert.Equal((row, false), (arena.Level.charManager.allies.Count, game.Stage.Input.IsPointerHeld));
+
+        game.Tap(camera.WorldToScreen(new(3, 4)));
+        Assert.Equal(row + 1, arena.Level.charManager.allies.Count);
+    }
+
+    [Fact]
     public void ALineStopsWhereTheEnergyRunsOut()
     {
         using var arena = new Arena(tune: design =>
