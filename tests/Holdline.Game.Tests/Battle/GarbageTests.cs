@@ -49,9 +49,11 @@ public class GarbageTests
     [Fact]
     public void AHeldBattleKeepsItsRanksFullWithinTheGarbageBudget()
     {
-        const int Frames = 240;
+        // Measured as the bench measures it. The battle's first thousand frames build what its stocks, lists and
+        // particle buffers will hold at their peak, several kilobytes a frame at first; from then on a new peak is rare.
+        const int Frames = 600;
         using var battle = new HeldBattle(300, 150);
-        for (var frame = 0; frame < Frames; frame++)
+        for (var frame = 0; frame < 1200; frame++)
             battle.Step();
 
         var (before, kills) = (GC.GetAllocatedBytesForCurrentThread(), Level.charManager.numberEnermyDie);
@@ -59,8 +61,8 @@ public class GarbageTests
             battle.Step();
 
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-        Assert.InRange(perFrame, 0, 6_000);
-        Assert.InRange(Level.charManager.numberEnermyDie - kills, 50, int.MaxValue);
+        Assert.InRange(perFrame, 0, 1_000);
+        Assert.InRange(Level.charManager.numberEnermyDie - kills, 100, int.MaxValue);
         Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.health.IsAlive), 280, 320);
         Assert.InRange(Level.charManager.enermies.Count(enemy => enemy.state == StateChar.Attack), 200, 320);
         Assert.InRange(Level.charManager.allies.Count(ally => ally.IsAlive), 130, 150);
@@ -70,26 +72,32 @@ public class GarbageTests
     public void UnitsThatFallAndComeBackAllocateNothingOnceTheBattleHasWarmedUp()
     {
         using var battle = new HeldBattle(40, 20);
-        for (var frame = 0; frame < 1200; frame++)
+        for (var frame = 0; frame < 2400; frame++)
             battle.Step();
 
-        // Stocks, lists and particle buffers still grow now and then to a new peak, and the root re-arms its connection
-        // check every two seconds, so the test looks for short stretches in which enemies fell and others came back
-        // out of the stock while others died, and asks that some of them allocated nothing at all.
-        var (spells, living) = (new List<(long Bytes, int Deaths, int Kills, int Arrivals, int Shots)>(), new List<Enermy>());
-        for (var spell = 0; spell < 120; spell++)
+        var frames = new List<(long Bytes, int Kills, int Arrivals, int Takes)>();
+        for (var frame = 0; frame < 1800; frame++)
         {
-            living.Clear();
-            living.AddRange(Level.charManager.enermies.Where(enemy => enemy.health.IsAlive));
-            var (before, kills, reuses) = (GC.GetAllocatedBytesForCurrentThread(), Level.charManager.numberEnermyDie, Level.pooling.stock.Reuses);
-            for (var frame = 0; frame < 5; frame++)
-                battle.Step();
+            var (kills, reuses) = (Level.charManager.numberEnermyDie, Level.pooling.stock.Reuses);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            battle.Step();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            var arrivals = Level.charManager.enermies.Count(enemy => enemy.health.IsAlive && !living.Contains(enemy));
-            var shots = Level.pooling.stock.Reuses - reuses - arrivals;
-            spells.Add((bytes, living.Count(enemy => enemy.state == StateChar.Die), Level.charManager.numberEnermyDie - kills, arrivals, shots));
+            frames.Add((bytes, Level.charManager.numberEnermyDie - kills, battle.Replaced, Level.pooling.stock.Reuses - reuses - battle.Replaced));
         }
 
-        Assert.Contains(spells, spell => spell is { Bytes: 0, Deaths: > 0, Kills: > 0, Arrivals: > 0, Shots: > 0 });
+        // A frame here and there allocates for reasons of its own: the root re-arms its connection check every two
+        // seconds, and a stock or list still grows to a new peak now and then. Whatever dying, coming back or shooting
+        // allocated would show in nearly every frame that had one.
+        (string What, Func<(long Bytes, int Kills, int Arrivals, int Takes), bool> Happened)[] events =
+        [
+            ("an enemy fell", frame => frame.Kills > 0),
+            ("a fallen enemy came back out of the stock", frame => frame.Arrivals > 0),
+            ("a bullet, blast or burn came out of the stock", frame => frame.Takes > 0),
+        ];
+        Assert.All(events, happening =>
+        {
+            var (seen, clean) = (frames.Count(happening.Happened), frames.Count(frame => frame.Bytes == 0 && happening.Happened(frame)));
+            Assert.True(seen >= 100 && clean >= 0.9 * seen, $"Of {seen} frames in which {happening.What}, {clean} allocated nothing.");
+        });
     }
 }
