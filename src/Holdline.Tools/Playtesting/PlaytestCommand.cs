@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Holdline.Game;
 using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Playing;
 using static System.FormattableString;
@@ -73,7 +74,10 @@ public static class PlaytestCommand
         var output = console.Output;
         output.WriteLine($"The {player.Name} player, seed {seed}");
         output.WriteLine("  level  result  attempts  seconds  lull  enemies    gold");
-        // Frames that are timed are the shipped game's, which collects behind the loading screen.
+        // Frames that are timed are the shipped game's, which compiles its code ahead on a thread of its own from the
+        // start and collects behind the loading screen.
+        if (timesFrames)
+            _ = HoldlineGame.WarmCode(new GameOptions { WarmsUp = true });
         using var game = new GameDriver(seed: seed, engine: stage => stage with { CollectsAtSceneChange = timesFrames });
         using var watch = timesFrames ? new HitchWatch(game) : null;
         var report = new Robot(game, player, seed).PlayTo(to, row => output.WriteLine(Describe(row, to)));
