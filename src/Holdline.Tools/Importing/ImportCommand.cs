@@ -17,12 +17,19 @@ public static class ImportCommand
             var content = ContentFolder.Locate();
             var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
             var records = ToolReadSheet.Read(folder, content);
-            var changed = records.Save(call.GetValue(output) ?? content.PathOf(DataFiles.Folder));
+            var inspection = records.Inspect(content);
+            var io = call.InvocationConfiguration;
+            inspection.Notices.Distinct().ToList().ForEach(notice => io.Output.WriteLine($"notice: {notice}"));
+            if (inspection.Problems.Count > 0)
+            {
+                inspection.Problems.Distinct().ToList().ForEach(io.Error.WriteLine);
+                io.Error.WriteLine("Nothing was written.");
+                return 1;
+            }
 
-            records.Warnings.ForEach(warning => call.InvocationConfiguration.Error.WriteLine($"warning: {warning}"));
-            changed.ForEach(path => call.InvocationConfiguration.Output.WriteLine($"wrote {path}"));
-            call.InvocationConfiguration.Output.WriteLine(
-                $"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}.");
+            var changed = records.Save(call.GetValue(output) ?? content.PathOf(DataFiles.Folder));
+            changed.ForEach(path => io.Output.WriteLine($"wrote {path}"));
+            io.Output.WriteLine($"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}.");
             return 0;
         });
         return command;

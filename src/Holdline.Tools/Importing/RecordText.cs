@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -9,26 +10,84 @@ public static class RecordText
 {
     private const int Width = 128;
 
-    public static string Write<T>(T record, JsonTypeInfo<T> type) =>
-        Lay(JsonSerializer.SerializeToElement(record, type), indent: "", label: "") + "\n";
+    public static string Write<T>(T record, JsonTypeInfo<T> type)
+    {
+        using var text = new StringWriter();
+        Write(text, record, type);
+        return text.ToString();
+    }
 
-    private static string Lay(JsonElement value, string indent, string label)
+    /// <summary>Writes as it goes, so that the text of a long list is never held whole.</summary>
+    public static void Write<T>(TextWriter writer, T record, JsonTypeInfo<T> type)
+    {
+        using var document = JsonSerializer.SerializeToDocument(record, type);
+        Lay(writer, document.RootElement, indent: "", label: "");
+        writer.Write('\n');
+    }
+
+    private static void Lay(TextWriter writer, JsonElement value, string indent, string label)
+    {
+        if (OneLine(value, indent, label) is { } line)
+        {
+            writer.Write(line);
+            return;
+        }
+
+        var isObject = value.ValueKind == JsonValueKind.Object;
+        writer.Write($"{indent}{label}{(isObject ? '{' : '[')}\n");
+        var inner = indent + "  ";
+        var isFirst = true;
+        if (isObject)
+        {
+            foreach (var field in value.EnumerateObject())
+            {
+                writer.Write(isFirst ? "" : ",\n");
+                Lay(writer, field.Value, inner, $"\"{field.Name}\": ");
+                isFirst = false;
+            }
+        }
+        else
+        {
+            foreach (var item in value.EnumerateArray())
+            {
+                writer.Write(isFirst ? "" : ",\n");
+                Lay(writer, item, inner, "");
+                isFirst = false;
+            }
+        }
+        writer.Write($"\n{indent}{(isObject ? '}' : ']')}");
+    }
+
+    /// <summary>
+    /// The value on one line, or null where it takes more. A scalar always takes one line; a list or record takes one
+    /// when it fits the width, holds only what itself fits on a line, and is not a list of records.
+    /// </summary>
+    private static string? OneLine(JsonElement value, string indent, string label)
     {
         if (value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
             return indent + label + Scalar(value);
 
         var isObject = value.ValueKind == JsonValueKind.Object;
-        var lines = isObject
-            ? value.EnumerateObject().Select(field => Lay(field.Value, indent + "  ", $"\"{field.Name}\": ")).ToList()
-            : value.EnumerateArray().Select(item => Lay(item, indent + "  ", "")).ToList();
+        var line = new StringBuilder(indent).Append(label).Append(isObject ? "{ " : "[");
+        var inner = indent + "  ";
+        var isFirst = true;
+        foreach (var (name, item) in isObject
+            ? value.EnumerateObject().Select(field => ($"\"{field.Name}\": ", field.Value))
+            : value.EnumerateArray().Select(item => ("", item)))
+        {
+            if (isFirst && !isObject && item.ValueKind == JsonValueKind.Object)
+                return null;
+            if (OneLine(item, inner, name) is not { } part)
+                return null;
 
-        var joined = string.Join(", ", lines.Select(line => line.TrimStart()));
-        var oneLine = indent + label + (isObject ? $"{{ {joined} }}" : $"[{joined}]");
-        var listsRecords = !isObject && joined.StartsWith('{');
-        if (oneLine.Length <= Width && !listsRecords && !joined.Contains('\n'))
-            return oneLine;
+            line.Append(isFirst ? "" : ", ").Append(part.AsSpan().TrimStart());
+            isFirst = false;
+            if (line.Length > Width)
+                return null;
+        }
 
-        return $"{indent}{label}{(isObject ? '{' : '[')}\n{string.Join(",\n", lines)}\n{indent}{(isObject ? '}' : ']')}";
+        line.Append(isObject ? " }" : "]");
+        return line.Length <= Width ? line.ToString() : null;
     }
 
     private static string Scalar(JsonElement value) => value.ValueKind == JsonValueKind.String

@@ -65,6 +65,11 @@ public static class LevelCommand
     {
         var command = new Command("draw", "Draw a level's roads and spawn positions to a PNG.");
         var file = new Argument<string>("file") { Description = "The PNG to write." };
+        file.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("draw needs the path of the PNG to write, such as level-12.png.");
+        });
         OnLevel(command, (editor, call) =>
         {
             File.WriteAllBytes(call.GetRequiredValue(file), LevelPicture.Draw(editor.currentLevel, editor.Read()));
@@ -77,8 +82,8 @@ public static class LevelCommand
     private static Command Edit(Command command, Action<EditorLevel, ParseResult> edit) => OnLevel(command, (editor, call) =>
     {
         edit(editor, call);
-        editor.SaveLevel();
-        return LevelPicture.Caption(editor.currentLevel, editor.Read());
+        var notices = editor.SaveLevel().Select(notice => $"notice: {notice}\n");
+        return string.Concat(notices) + LevelPicture.Caption(editor.currentLevel, editor.Read());
     });
 
     /// <summary>Makes a command act on a level, and print what its action returns.</summary>
