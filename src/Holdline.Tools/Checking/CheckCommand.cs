@@ -45,7 +45,7 @@ public static class CheckCommand
             var content = call.GetContent(folder);
             var inspection = new Inspection(content, DesignData.Load(content));
             var problems = inspection.Run(Rules);
-            inspection.Notices.Distinct().ToList().ForEach(notice => call.InvocationConfiguration.Output.WriteLine($"notice: {notice}"));
+            inspection.Notices.Distinct().ToList().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));
             if (problems.Count == 0)
             {
                 call.InvocationConfiguration.Output.WriteLine("The content is in order.");

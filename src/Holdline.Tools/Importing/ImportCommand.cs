@@ -16,13 +16,9 @@ public static class ImportCommand
         {
             var content = ContentFolder.Locate();
             var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
-            var records = ToolReadSheet.Read(folder, content);
-            var inspection = records.Inspect(content);
             var io = call.InvocationConfiguration;
-            inspection.Notices.Distinct().ToList().ForEach(notice => io.Output.WriteLine($"notice: {notice}"));
-            if (inspection.Problems.Count > 0)
+            if (Read(folder, content, io.Error) is not { } records)
             {
-                inspection.Problems.Distinct().ToList().ForEach(io.Error.WriteLine);
                 io.Error.WriteLine("Nothing was written.");
                 return 1;
             }
@@ -33,5 +29,23 @@ public static class ImportCommand
             return 0;
         });
         return command;
+    }
+
+    /// <summary>The records that the sheets give, or null where the sheets or the content's rules refuse them.</summary>
+    private static ToolReadSheet? Read(SheetFolder folder, ContentFolder content, TextWriter errors)
+    {
+        try
+        {
+            var records = ToolReadSheet.Read(folder, content);
+            var inspection = records.Inspect(content);
+            inspection.Notices.Distinct().ToList().ForEach(notice => errors.WriteLine($"notice: {notice}"));
+            inspection.Problems.Distinct().ToList().ForEach(errors.WriteLine);
+            return inspection.Problems.Count == 0 ? records : null;
+        }
+        catch (SheetException e)
+        {
+            errors.WriteLine(e.Message);
+            return null;
+        }
     }
 }

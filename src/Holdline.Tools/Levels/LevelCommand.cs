@@ -82,8 +82,8 @@ public static class LevelCommand
     private static Command Edit(Command command, Action<EditorLevel, ParseResult> edit) => OnLevel(command, (editor, call) =>
     {
         edit(editor, call);
-        var notices = editor.SaveLevel().Select(notice => $"notice: {notice}\n");
-        return string.Concat(notices) + LevelPicture.Caption(editor.currentLevel, editor.Read());
+        editor.SaveLevel().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));
+        return LevelPicture.Caption(editor.currentLevel, editor.Read());
     });
 
     /// <summary>Makes a command act on a level, and print what its action returns.</summary>

@@ -48,7 +48,7 @@ public sealed class LevelRule : IRule
         var pays = enemies.Sum(enemy => (double)enemy.CoinEarn);
         place.Notice(
             enemies.Count == 0 || Math.Abs(pays - level.GoldDrop) < 0.5,
-            "GoldDrop",
+            nameof(DataSqawn.CoinEarn),
             $"the level pays {pays:0.##} gold, not its {level.GoldDrop}, for its turns send {enemies.Count} enemies; "
                 + $"let {enemies.Count} share the gold to pay it all");
 
