@@ -43,7 +43,7 @@ public sealed class ScratchContent : IDisposable
     public void SetLevels(params string[] rows)
     {
         var lines = File.ReadAllLines(SheetPath("spawns")).ToList();
-        var next = $"{rows.Count(row => !row.StartsWith(','))+ 1},";
+        var next = $"{rows.Count(row => !row.StartsWith(',')) + 1},";
         lines.RemoveRange(1, lines.FindIndex(line => line.StartsWith(next, StringComparison.Ordinal)) - 1);
         lines.InsertRange(1, rows);
         File.WriteAllLines(SheetPath("spawns"), lines);

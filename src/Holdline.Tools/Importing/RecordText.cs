@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -17,13 +18,60 @@ public static class RecordText
         return text.ToString();
     }
 
-    /// <summary>Writes as it goes, so that the text of a long list is never held whole.</summary>
+    /// <summary>Writes as it goes, so that neither the text nor the parsed form of a long list is ever held whole.</summary>
     public static void Write<T>(TextWriter writer, T record, JsonTypeInfo<T> type)
     {
-        using var document = JsonSerializer.SerializeToDocument(record, type);
-        Lay(writer, document.RootElement, indent: "", label: "");
+        Lay(writer, record, type, indent: "", label: "");
         writer.Write('\n');
     }
+
+    /// <summary>
+    /// A list of records never fits on one line, and neither does what holds one, so those are laid out a field or an
+    /// item at a time; anything else is small enough to be laid out from its parsed form.
+    /// </summary>
+    private static void Lay(TextWriter writer, object? value, JsonTypeInfo type, string indent, string label)
+    {
+        if (!HoldsRecords(value, type))
+        {
+            using var document = JsonSerializer.SerializeToDocument(value, type);
+            Lay(writer, document.RootElement, indent, label);
+            return;
+        }
+
+        var isObject = type.Kind == JsonTypeInfoKind.Object;
+        writer.Write($"{indent}{label}{(isObject ? '{' : '[')}\n");
+        var inner = indent + "  ";
+        var isFirst = true;
+        foreach (var (name, item, itemType) in isObject ? Fields(value!, type) : Items((IEnumerable)value!, type))
+        {
+            writer.Write(isFirst ? "" : ",\n");
+            Lay(writer, item, itemType, inner, name);
+            isFirst = false;
+        }
+        writer.Write($"\n{indent}{(isObject ? '}' : ']')}");
+    }
+
+    private static bool HoldsRecords(object? value, JsonTypeInfo type) => (value, type.Kind) switch
+    {
+        (null, _) => false,
+        (IEnumerable items, JsonTypeInfoKind.Enumerable) =>
+            ItemType(type).Kind == JsonTypeInfoKind.Object && items.Cast<object?>().FirstOrDefault() != null,
+        (_, JsonTypeInfoKind.Object) => Fields(value, type).Any(field => HoldsRecords(field.Value, field.Type)),
+        _ => false,
+    };
+
+    private static IEnumerable<(string Label, object? Value, JsonTypeInfo Type)> Fields(object record, JsonTypeInfo type) =>
+        type.Properties.Where(field => field.Get != null).Select(field => (field, value: field.Get!(record)))
+            .Where(pair => pair.field.ShouldSerialize?.Invoke(record, pair.value) ?? true)
+            .Select(pair => ($"\"{pair.field.Name}\": ", pair.value, type.Options.GetTypeInfo(pair.field.PropertyType)));
+
+    private static IEnumerable<(string Label, object? Value, JsonTypeInfo Type)> Items(IEnumerable items, JsonTypeInfo type)
+    {
+        var itemType = ItemType(type);
+        return items.Cast<object?>().Select(item => ("", item, itemType));
+    }
+
+    private static JsonTypeInfo ItemType(JsonTypeInfo type) => type.Options.GetTypeInfo(type.ElementType!);
 
     private static void Lay(TextWriter writer, JsonElement value, string indent, string label)
     {

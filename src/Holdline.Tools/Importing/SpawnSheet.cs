@@ -71,13 +71,23 @@ public sealed class SpawnSheet(Sheet sheet)
             }
             if (number != levels.Count + 1)
                 throw sheet.Error(row, Level, $"{number} follows level {levels.Count}; number the levels 1, 2, 3 and on");
+            if (number > LevelRule.MostLevels)
+                throw sheet.Error(row, Level, $"level {number} is past the last that the campaign can hold, {LevelRule.MostLevels}");
+            if (levels.Count > 0 && levels[^1].Count > LevelRule.MostTurns)
+                throw TooMany(levels[^1]);
 
             firstRows.Add(row);
             levels.Add([row]);
         }
 
+        if (levels.Count > 0 && levels[^1].Count > LevelRule.MostTurns)
+            throw TooMany(levels[^1]);
         return levels;
     }
+
+    /// <summary>Refuses a level of more turns, or more enemies, than a level can hold, before its enemies are made.</summary>
+    private SheetException TooMany(List<int> rows) => sheet.Error(
+        rows[0], Level, $"level {sheet.Text(rows[0], Level)} has {rows.Count} turns; a level has at most {LevelRule.MostTurns}");
 
     /// <summary>Each turn has dice of its own, so that editing one row moves no other row's enemies.</summary>
     private static Dice DiceFor(int level, int turn)
@@ -95,6 +105,10 @@ public sealed class SpawnSheet(Sheet sheet)
         var sharing = sheet.Float(first, Sharing);
         if (sharing <= 0 || !float.IsFinite(gold / sharing))
             throw sheet.Error(first, Sharing, "more than zero enemies must share the gold");
+
+        var enemies = rows.Sum(row => (long)sheet.Int(row, Number, least: 1, most: LevelRule.MostInATurn));
+        if (enemies > LevelRule.MostInALevel)
+            throw sheet.Error(first, Number, $"the level's turns send {enemies} enemies; a level sends at most {LevelRule.MostInALevel}");
 
         var turns = rows.Select((row, turn) => ReadTurn(row, enemyKinds, gold / sharing, DiceFor(number, turn))).ToList();
         var init = new DataInitDataLevel

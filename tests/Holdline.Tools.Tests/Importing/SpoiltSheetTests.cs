@@ -53,7 +53,10 @@ public sealed class SpoiltSheetTests
                 Edit("spawns", lines => lines[..lines.FindIndex(line => line.StartsWith("60,", StringComparison.Ordinal))])(content);
                 Edit("maps", lines => lines[..^1])(content);
             },
-            "spawns.csv: has 59 levels; it needs 60"),
+            "spawns.csv: has 59 levels; 60 to 1000 fit"),
+        ["a turn pasted a hundred times"] = (
+            Edit("spawns", lines => lines[..2].Concat(Enumerable.Repeat(",,,2,1,9,0,5,1,,,,", 100)).Concat(lines[2..])),
+            "spawns.csv: row 2, column A (Level): level 1 has 103 turns; a level has at most 100"),
         ["text in a number column"] =
             (Edit("enemies", lines => Cell(lines, 1, 4, "forty")), "enemies.csv: row 2, column E (Health): \"forty\" is not a number"),
         ["an enemy without health"] =

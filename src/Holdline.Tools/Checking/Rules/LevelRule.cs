@@ -11,6 +11,7 @@ public sealed class LevelRule : IRule
     // Bounds well beyond the campaign's own, past which a number is a slip rather than a design.
     public const float MostSeconds = 600, MostGold = 1_000_000;
     public const int MostEnergy = 1000, MostGems = 1000, MostEnemyLevel = 200, MostInATurn = 200;
+    public const int MostLevels = 1000, MostTurns = 100, MostInALevel = 1000;
 
     public static bool IsBoss(int enemyId) => EnemyCast.Kinds.ElementAtOrDefault(enemyId) is { IsBoss: true };
 
@@ -18,7 +19,10 @@ public sealed class LevelRule : IRule
     {
         var game = inspection.Design.Game;
         var campaign = inspection.At(DataFiles.Game, "the campaign");
-        campaign.Require(game.DataLevels.Count >= Levels, "DataLevels", $"has {game.DataLevels.Count} levels; it needs {Levels}");
+        campaign.Require(
+            game.DataLevels.Count is >= Levels and <= MostLevels,
+            "DataLevels",
+            $"has {game.DataLevels.Count} levels; {Levels} to {MostLevels} fit");
         campaign.RequireAtLeast(game.TimeDelay, 0, "TimeDelay");
         campaign.Require(game.DataGrowConfigLevels.Count > 0, "DataGrowConfigLevels", "is empty; the late game needs a row");
 
@@ -40,6 +44,11 @@ public sealed class LevelRule : IRule
         var bosses = enemies.Count(enemy => IsBoss(enemy.IdEnermy));
         place.Require(enemies.Count > 0, "DataTurnEnermy", "has no enemy, so the level can never be won");
         place.Require(bosses <= 1, "DataTurnEnermy", $"has {bosses} bosses; a level can show only one");
+        place.Require(
+            level.DataTurnEnermy.Count <= MostTurns && enemies.Count <= MostInALevel,
+            "DataTurnEnermy",
+            $"sends {enemies.Count} enemies in {level.DataTurnEnermy.Count} turns; a level sends at most {MostInALevel} "
+                + $"in {MostTurns} turns");
         place.RequireWithin(level.Energy, 1, MostEnergy, "Energy");
         place.RequireWithin(level.GoldDrop, 0, MostGold, "GoldDrop");
         place.RequireWithin(level.gemDrop, 0, MostGems, "gemDrop");
