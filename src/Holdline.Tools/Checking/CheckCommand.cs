@@ -34,7 +34,10 @@ public static class CheckCommand
 
     /// <summary>The rules on what the sheets give, which an import keeps before it writes anything.</summary>
     public static IReadOnlyList<IRule> SheetRecordRules { get; } =
-        [.. Rules.Where(rule => rule is LevelRule or UnitRule or NewEnemyRule or TutorialRule or UpgradeRule or BarrackRule)];
+    [
+        .. Rules.Where(rule => rule is LevelRule or UnitRule or NewEnemyRule or TutorialRule or UpgradeRule or BarrackRule
+            or AllyArtRule or TemplateRule or TermRule or CombatRule),
+    ];
 
     public static Command Create()
     {

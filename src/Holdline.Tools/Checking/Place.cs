@@ -20,6 +20,9 @@ public readonly struct Place(Inspection inspection, string file, string row)
 
     public bool RequirePositive(float value, string field) => Require(value > 0, field, $"is {value}; it must be above 0");
 
+    public bool RequirePositive(float value, float most, string field) =>
+        Require(value > 0 && value <= most, field, $"is {value}; it must be above 0 and at most {most}");
+
     public bool RequireAtLeast(float value, float least, string field) =>
         Require(value >= least, field, $"is {value}; it must be at least {least}");
 

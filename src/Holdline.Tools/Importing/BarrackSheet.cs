@@ -25,10 +25,15 @@ public static class BarrackSheet
         sources.Field(DataFiles.Unlock, $"ally {kind}", nameof(DataEachUnlock.dataClassPacks), sheet);
 
         var classes = new List<List<DataClassPack>>();
+        var packs = 0;
         foreach (var row in sheet.RowsUntilEmpty(Class))
         {
             sources.Row(DataFiles.Unlock, $"ally {kind}, class {row - 1}", sheet, row);
             classes.Add(ReadClass(sheet, row, kind));
+
+            // Packs are also known by their place among all of the kind's packs, counted from 1.
+            for (; packs < classes.Sum(classPacks => classPacks.Count); packs++)
+                sources.Row(DataFiles.Unlock, $"ally {kind}, pack {packs + 1}", sheet, row);
         }
         return classes;
     }

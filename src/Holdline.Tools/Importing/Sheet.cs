@@ -55,16 +55,18 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
     }
 
     /// <summary>
-    /// The rows below the header down to the first whose cell in a column is empty, which ends the data. Only blank
-    /// rows may follow it, for a row of data below the end would be lost without a word.
+    /// The rows below the header down to the first whose cell in a column is empty, which ends the data. That row and
+    /// those below it must be blank, for a row of data past the end would be lost without a word.
     /// </summary>
-    /// <exception cref="SheetException">A row of data lies below the end.</exception>
+    /// <exception cref="SheetException">A row of data lies at or below the end.</exception>
     public IEnumerable<int> RowsUntilEmpty(int column)
     {
         var end = DataRows.FirstOrDefault(row => !Has(row, column), Math.Max(rows.Count, 1));
         var stray = DataRows.Skip(end).FirstOrDefault(row => !IsBlank(row), -1);
-        if (stray < 0)
+        if (stray < 0 && IsBlank(end))
             return Enumerable.Range(1, end - 1);
+        if (stray < 0)
+            throw Error(end, column, "the cell is empty, which ends the sheet, but the row holds data; fill the cell in, or delete the row");
 
         throw IsBlank(end)
             ? new SheetException($"{Path}: row {end + 1} is blank, which ends the sheet, but row {stray + 1} below it "

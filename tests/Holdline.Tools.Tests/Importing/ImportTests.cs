@@ -17,7 +17,7 @@ public sealed class ImportTests : IDisposable
         content.SetLevels(
             "1,150,100,1,1,2.5,0,3,200,400,3,1,7",
             ",,,2,3,9,1,4,200,,,,",
-            "2,160,10,1,2,0,2,1,200,200,2,2,0");
+            "2,160,10,1,2,1,2,1,200,200,2,2,0");
         content.SetRows("maps", "1,tokyo,special2,-5,4,90");
 
         var levels = content.Imported().Game.DataLevels;
@@ -55,14 +55,15 @@ public sealed class ImportTests : IDisposable
     [Fact]
     public void UnitRowsAreRoundedAndReadFromTheirOwnColumns()
     {
-        var enemies = File.ReadAllLines(content.SheetPath("enemies"));
-        content.SetRows("enemies", ["0,Walker,13.5,2,100.2,3,4,5,6,7,8", .. enemies[2..]]);
-        content.SetRows("allies", [.. Enumerable.Range(0, 4).Select(id => $"{id},,{id + 1},,,,12.5,2,100.2,3,4,1,6,7,8")]);
+        Spoil("enemies", text => text.Replace("0,Walker,8,1.05,40,1.06,1,1,1.6,2.5,2.5", "0,Walker,13.5,1.01,100.2,1.02,0.5,1.001,1.5,2.5,2.6"));
+        Spoil("allies", text => text
+            .Replace("2,Ranged soldier,5,", "2,Ranged soldier,3,").Replace(",8,1.06,30,1.06,1.1,1,1.5,1,8", ",12.5,1.03,100.2,1.04,0.6,1,1.4,1.1,7")
+            .Replace("3,Hero,0,", "3,Hero,4,"));
 
         var design = content.Imported();
 
-        Assert.Equal([1, 14, 2, 101, 3, 4, 5, 6, 7, 8], Numbers(design.Config.configsForEnermy[0]));
-        Assert.Equal([3, 12, 2, 101, 3, 4, 1, 6, 7, 8], Numbers(design.Config.configsForAlly[(int)TypeAlly.RangeAlly]));
+        Assert.Equal([1, 14, 1.01f, 101, 1.02f, 0.5f, 1.001f, 1.5f, 2.5f, 2.6f], Numbers(design.Config.configsForEnermy[0]));
+        Assert.Equal([3, 12, 1.03f, 101, 1.04f, 0.6f, 1, 1.4f, 1.1f, 7], Numbers(design.Config.configsForAlly[(int)TypeAlly.RangeAlly]));
         Assert.Equal(4, design.Hero.dataConfigForTypeCharBase.Energy);
 
         static float[] Numbers(ConfigBaseIndex unit)
@@ -79,7 +80,7 @@ public sealed class ImportTests : IDisposable
     [Fact]
     public void ABarrackRowBecomesAClassOfPacks()
     {
-        Spoil("barrack-barrel", text => text.Replace("1,0,1,1,0,0.05,5,Oil Drum", "1,0,1,1.1,60,0.05,5,\"Drums, \"\"oil\"\" 樽\""));
+        Spoil("barrack-barrel", text => text.Replace("1,0,1,1,0,0.05,5,Oil Drum", "1,0,1,1.1,60,0.05,5,\"Oil Drum\""));
         Spoil("barrack-melee", text => text.Replace("1,0,1,1,0,0.05,5,Baton", "1,0,0,1,0,0,5,Baton")
             .Replace("2,1,3,1.8,60,0.15,3,Fists", "2,1,3,1.5,60,0.15,3,Fists"));
 
@@ -88,7 +89,7 @@ public sealed class ImportTests : IDisposable
         var drums = unlock[TypeAlly.Barel].dataClassPacks[0][..3];
         Assert.Equal(["+ 10% Health", "+ 14% Health", "+ 20% Health"], drums.Select(pack => pack.Bonus.TitleBonus));
         Assert.Equal([TypeUnlock.Gem, TypeUnlock.None, TypeUnlock.None], drums.Select(pack => pack.unlockInBarrack.TypeUnlock));
-        Assert.All(drums, pack => Assert.Equal((60f, "Drums, \"oil\" 樽"), (pack.unlockInBarrack.IndexToUnlock, pack.Title)));
+        Assert.All(drums, pack => Assert.Equal((60f, "Oil Drum"), (pack.unlockInBarrack.IndexToUnlock, pack.Title)));
         Assert.Equal(
             ["No Bonus", "+ 50 % Attack Speed"],
             unlock[TypeAlly.MeleeAlly].dataClassPacks[..2].Select(packs => packs[0].Bonus.TitleBonus));

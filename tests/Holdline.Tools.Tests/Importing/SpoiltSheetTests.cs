@@ -57,12 +57,28 @@ public sealed class SpoiltSheetTests
         ["a turn pasted a hundred times"] = (
             Edit("spawns", lines => lines[..2].Concat(Enumerable.Repeat(",,,2,1,9,0,5,1,,,,", 100)).Concat(lines[2..])),
             "spawns.csv: row 2, column A (Level): level 1 has 103 turns; a level has at most 100"),
+        ["the data of two columns swapped"] = (
+            Edit("enemies", lines => [lines[0], .. lines[1..].Select(line => Swap(line, 2, 3))]),
+            "enemies.csv: row 2, column D (Damage growth): is 8; it must be 1 to 1.2"),
+        ["an enemy too quick for its animation"] = (
+            Edit("enemies", lines => Cell(lines, 1, 6, "5")),
+            "enemies.csv: row 2, column G (Attack speed): at its fastest, starts the next attack before 'attack' has landed"),
+        ["a huge base bonus"] = (
+            Edit("barrack-barrel", lines => Cell(lines, 1, 3, "1e30")),
+            "barrack-barrel.csv: row 2, column D (Base bonus): is 1E+30; it must be 1 to 20"),
+        ["a class title that is no term"] =
+            (Edit("barrack-melee", lines => Cell(lines, 1, 7, "Stick")), "barrack-melee.csv: row 2, column H (Title): there is no term 'Stick'"),
+        ["the turn of the last row left out"] = (
+            Edit("spawns", lines => Cell(lines, lines.Count - 1, 3, "")),
+            "spawns.csv: row 666, column D (Turn): the cell is empty, which ends the sheet, but the row holds data"),
+        ["a streak given twice"] =
+            (Edit("late-game", lines => Insert(lines, 1, lines[1])), "late-game.csv: row 3, column A (Streak): is given twice"),
         ["text in a number column"] =
             (Edit("enemies", lines => Cell(lines, 1, 4, "forty")), "enemies.csv: row 2, column E (Health): \"forty\" is not a number"),
         ["an enemy without health"] =
-            (Edit("enemies", lines => Cell(lines, 1, 4, "0")), "enemies.csv: row 2, column E (Health): is 0; it must be above 0"),
+            (Edit("enemies", lines => Cell(lines, 1, 4, "0")), "enemies.csv: row 2, column E (Health): is 0; it must be above 0 and at most 100000"),
         ["a streak of 1"] =
-            (Edit("late-game", lines => Cell(lines, 1, 0, "1")), "late-game.csv: row 2, column A (Streak): is 1; it must be at least 2"),
+            (Edit("late-game", lines => Cell(lines, 1, 0, "1")), "late-game.csv: row 2, column A (Streak): is 1; it must be 2 to 1000"),
         ["an object off every road"] = (
             Edit("maps", lines => Cell(lines, 11, 3, "15")),
             "maps.csv: row 12, column D (X): <15, -1.5> is off the level's roads"),

@@ -8,7 +8,7 @@ namespace Holdline.Tools.Tests.Levels;
 
 public sealed class LevelCommandTests : IDisposable
 {
-    private readonly ScratchContent content = new();
+    private readonly ScratchContent content = new("art", "rigs", "text");
 
     public LevelCommandTests()
     {

@@ -11,7 +11,7 @@ public sealed class LevelRule : IRule
     // Bounds well beyond the campaign's own, past which a number is a slip rather than a design.
     public const float MostSeconds = 600, MostGold = 1_000_000;
     public const int MostEnergy = 1000, MostGems = 1000, MostEnemyLevel = 200, MostInATurn = 200;
-    public const int MostLevels = 1000, MostTurns = 100, MostInALevel = 1000;
+    public const int MostLevels = 1000, MostTurns = 100, MostInALevel = 1000, MostStreak = 1000;
 
     public static bool IsBoss(int enemyId) => EnemyCast.Kinds.ElementAtOrDefault(enemyId) is { IsBoss: true };
 
@@ -30,10 +30,12 @@ public sealed class LevelRule : IRule
             CheckLevel(inspection, index + 1, level);
 
         // The streak number itself is the factor on the enemies, so 0 would leave them no health and 1 would do nothing.
+        var streaks = new HashSet<int>();
         foreach (var (index, row) in game.DataGrowConfigLevels.Index())
         {
-            inspection.At(DataFiles.Game, $"late-game row {index + 1}")
-                .RequireAtLeast(row.NumberCheckConfigLevel, 2, "NumberCheckConfigLevel");
+            var place = inspection.At(DataFiles.Game, $"late-game row {index + 1}");
+            place.RequireWithin(row.NumberCheckConfigLevel, 2, MostStreak, "NumberCheckConfigLevel");
+            place.Require(streaks.Add(row.NumberCheckConfigLevel), "NumberCheckConfigLevel", "is given twice");
         }
     }
 
