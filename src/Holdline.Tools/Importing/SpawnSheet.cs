@@ -54,7 +54,6 @@ public sealed class SpawnSheet(Sheet sheet)
     public List<List<int>> RowsByLevel()
     {
         var levels = new List<List<int>>();
-        var firstRows = new List<int>();
         foreach (var row in sheet.RowsUntilEmpty(Turn))
         {
             if (!sheet.Has(row, Level))
@@ -66,28 +65,30 @@ public sealed class SpawnSheet(Sheet sheet)
             var number = sheet.Int(row, Level);
             if (number >= 1 && number <= levels.Count)
             {
-                throw sheet.Error(row, Level, $"level {number} is given twice, here and in row {firstRows[number - 1] + 1}; "
+                throw sheet.Error(row, Level, $"level {number} is given twice, here and in row {levels[number - 1][0] + 1}; "
                     + "leave the cell empty to make the row a further turn");
             }
             if (number != levels.Count + 1)
                 throw sheet.Error(row, Level, $"{number} follows level {levels.Count}; number the levels 1, 2, 3 and on");
             if (number > LevelRule.MostLevels)
                 throw sheet.Error(row, Level, $"level {number} is past the last that the campaign can hold, {LevelRule.MostLevels}");
-            if (levels.Count > 0 && levels[^1].Count > LevelRule.MostTurns)
-                throw TooMany(levels[^1]);
-
-            firstRows.Add(row);
+            RequireFewTurns(levels.LastOrDefault());
             levels.Add([row]);
         }
 
-        if (levels.Count > 0 && levels[^1].Count > LevelRule.MostTurns)
-            throw TooMany(levels[^1]);
+        RequireFewTurns(levels.LastOrDefault());
         return levels;
     }
 
-    /// <summary>Refuses a level of more turns, or more enemies, than a level can hold, before its enemies are made.</summary>
-    private SheetException TooMany(List<int> rows) => sheet.Error(
-        rows[0], Level, $"level {sheet.Text(rows[0], Level)} has {rows.Count} turns; a level has at most {LevelRule.MostTurns}");
+    /// <summary>Refuses a level of more turns than a level can hold, before any of its enemies are made.</summary>
+    private void RequireFewTurns(List<int>? rows)
+    {
+        if (rows is { Count: > LevelRule.MostTurns })
+        {
+            throw sheet.Error(rows[0], Level,
+                $"level {sheet.Text(rows[0], Level)} has {rows.Count} turns; a level has at most {LevelRule.MostTurns}");
+        }
+    }
 
     /// <summary>Each turn has dice of its own, so that editing one row moves no other row's enemies.</summary>
     private static Dice DiceFor(int level, int turn)

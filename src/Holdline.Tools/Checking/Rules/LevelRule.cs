@@ -71,7 +71,9 @@ public sealed class LevelRule : IRule
                 level.DataMap.HasRoad(turn.DirectionSqawn),
                 "DirectionSqawn",
                 $"{level.DataMap.TypeShapeMap} has no road on the {turn.DirectionSqawn}");
-            row.Require(turn.DataSqawns.Count is > 0 and <= MostInATurn, "DataSqawns",
+            row.Require(
+                turn.DataSqawns.Count is > 0 and <= MostInATurn,
+                "DataSqawns",
                 $"sends {turn.DataSqawns.Count} enemies; a turn sends 1 to {MostInATurn}");
             row.Require(
                 turn.DataSqawns.TrueForAll(enemy => enemy.level is >= 1 and <= MostEnemyLevel),
