@@ -39,6 +39,16 @@ public sealed class ScratchContent : IDisposable
     public void SetRows(string name, params string[] rows) =>
         File.WriteAllLines(SheetPath(name), [File.ReadLines(SheetPath(name)).First(), .. rows]);
 
+    /// <summary>Replaces the first levels of the spawn sheet, whose rows are given, and keeps the levels after them.</summary>
+    public void SetLevels(params string[] rows)
+    {
+        var lines = File.ReadAllLines(SheetPath("spawns")).ToList();
+        var next = $"{rows.Count(row => !row.StartsWith(',')) + 1},";
+        lines.RemoveRange(1, lines.FindIndex(line => line.StartsWith(next, StringComparison.Ordinal)) - 1);
+        lines.InsertRange(1, rows);
+        File.WriteAllLines(SheetPath("spawns"), lines);
+    }
+
     public (int Code, string Errors) Import() =>
         Run(ImportCommand.Create(), "--sheets", Folder.PathOf(SheetFolder.InContent), "--out", Folder.PathOf(DataFiles.Folder));
 

@@ -32,6 +32,13 @@ public static class CheckCommand
         new CombatRule(),
     ];
 
+    /// <summary>The rules on what the sheets give, which an import keeps before it writes anything.</summary>
+    public static IReadOnlyList<IRule> SheetRecordRules { get; } =
+    [
+        .. Rules.Where(rule => rule is LevelRule or UnitRule or NewEnemyRule or TutorialRule or UpgradeRule or BarrackRule
+            or AllyArtRule or TemplateRule or TermRule or CombatRule),
+    ];
+
     public static Command Create()
     {
         var folder = CommandExtensions.ContentOption();
@@ -39,7 +46,9 @@ public static class CheckCommand
         command.SetPlainAction(call =>
         {
             var content = call.GetContent(folder);
-            var problems = new Inspection(content, DesignData.Load(content)).Run(Rules);
+            var inspection = new Inspection(content, DesignData.Load(content));
+            var problems = inspection.Run(Rules);
+            inspection.Notices.Distinct().ToList().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));
             if (problems.Count == 0)
             {
                 call.InvocationConfiguration.Output.WriteLine("The content is in order.");

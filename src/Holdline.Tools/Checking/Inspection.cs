@@ -9,7 +9,8 @@ using Holdline.Tools.Playing;
 namespace Holdline.Tools.Checking;
 
 /// <summary>The content being checked, and what has been found wrong with it.</summary>
-public sealed class Inspection(ContentFolder content, DesignData design)
+/// <param name="sources">Where the records came from, when they are being made from sheets.</param>
+public sealed class Inspection(ContentFolder content, DesignData design, IRecordSources? sources = null)
 {
     public ContentFolder Content { get; } = content;
 
@@ -22,10 +23,15 @@ public sealed class Inspection(ContentFolder content, DesignData design)
     /// <summary>One of everything that the game makes from a template, by path; none of it is on a stage.</summary>
     public IReadOnlyDictionary<string, Node> Specimens => field ??= BuildSpecimens();
 
+    public IRecordSources? Sources { get; } = sources;
+
     public List<string> Problems { get; } = [];
 
+    /// <summary>What is sound but may not be what the designer meant; it does not fail the content.</summary>
+    public List<string> Notices { get; } = [];
+
     /// <summary>A row of a file, such as "level 5, turn 2", to make demands on.</summary>
-    public Place At(string file, string row) => new(Problems, file, row);
+    public Place At(string file, string row) => new(this, file, row);
 
     /// <summary>Runs rules and returns the problems. A file that one rule cannot read does not stop the others.</summary>
     public List<string> Run(params IEnumerable<IRule> rules)

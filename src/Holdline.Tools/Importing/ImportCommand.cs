@@ -16,15 +16,36 @@ public static class ImportCommand
         {
             var content = ContentFolder.Locate();
             var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
-            var records = ToolReadSheet.Read(folder, content);
-            var changed = records.Save(call.GetValue(output) ?? content.PathOf(DataFiles.Folder));
+            var io = call.InvocationConfiguration;
+            if (Read(folder, content, io.Error) is not { } records)
+            {
+                io.Error.WriteLine("Nothing was written.");
+                return 1;
+            }
 
-            records.Warnings.ForEach(warning => call.InvocationConfiguration.Error.WriteLine($"warning: {warning}"));
-            changed.ForEach(path => call.InvocationConfiguration.Output.WriteLine($"wrote {path}"));
-            call.InvocationConfiguration.Output.WriteLine(
-                $"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}.");
+            var changed = records.Save(call.GetValue(output) ?? content.PathOf(DataFiles.Folder));
+            changed.ForEach(path => io.Output.WriteLine($"wrote {path}"));
+            io.Output.WriteLine($"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}.");
             return 0;
         });
         return command;
+    }
+
+    /// <summary>The records that the sheets give, or null where the sheets or the content's rules refuse them.</summary>
+    private static ToolReadSheet? Read(SheetFolder folder, ContentFolder content, TextWriter errors)
+    {
+        try
+        {
+            var records = ToolReadSheet.Read(folder, content);
+            var inspection = records.Inspect(content);
+            inspection.Notices.Distinct().ToList().ForEach(notice => errors.WriteLine($"notice: {notice}"));
+            inspection.Problems.Distinct().ToList().ForEach(errors.WriteLine);
+            return inspection.Problems.Count == 0 ? records : null;
+        }
+        catch (SheetException e)
+        {
+            errors.WriteLine(e.Message);
+            return null;
+        }
     }
 }

@@ -9,22 +9,26 @@ public sealed class MapSheet(Sheet sheet)
 
     public const int Level = 0, Setting = 1, SpecialObject = 2, X = 3, Y = 4, Rotation = 5;
 
-    public void ReadInto(List<DataLevel> levels, List<string> warnings)
+    private static readonly string[] Headings = ["Level", "Setting", "Special object", "X", "Y", "Rotation"];
+
+    public void ReadInto(List<DataLevel> levels, Provenance sources)
     {
-        foreach (var row in sheet.DataRows)
+        sheet.RequireLayout(Headings);
+        sources.Columns(sheet, (nameof(DataSpecialObject.position), X));
+        foreach (var row in sheet.DataRows.Where(row => !sheet.IsBlank(row)))
         {
             var number = sheet.Int(row, Level);
             if (number < 1 || number > levels.Count)
-            {
-                warnings.Add(sheet.Describe(row, Level, $"the row is ignored; there is no level {number}"));
-                continue;
-            }
+                throw sheet.Error(row, Level, $"there is no level {number}; the spawn sheet has 1 to {levels.Count}");
 
             var map = levels[number - 1].DataMap;
             if (sheet.Has(row, Setting))
                 map.TypeMap = sheet.Named<TypeMap>(row, Setting, "setting");
             if (sheet.Has(row, SpecialObject))
+            {
                 map.DataSpecialObjects.Add(ReadObject(row));
+                sources.Row(DataFiles.Game, $"level {number}, object {map.DataSpecialObjects.Count}", sheet, row);
+            }
         }
     }
 

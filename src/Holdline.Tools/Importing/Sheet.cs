@@ -19,17 +19,54 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
 
     public bool IsEdited { get; private set; }
 
+    /// <summary>How the file ends its lines and whether it begins with a byte-order mark, which an edit keeps.</summary>
+    public (string NewLine, bool HasMark) Layout { get; init; } = ("\n", false);
+
+    /// <summary>Refuses a sheet without rows of data, and one whose columns are not in their places.</summary>
+    /// <param name="headings">The heading of each column that is read, by position; null for one that is not.</param>
+    /// <exception cref="SheetException">The sheet is empty, or a heading differs.</exception>
+    public void RequireLayout(params string?[] headings)
+    {
+        if (IsBlank(0))
+            throw new SheetException($"{Path}: the sheet is empty; it needs a header and rows below it");
+        if (DataRows.All(IsBlank))
+            throw new SheetException($"{Path}: the sheet has a header and no rows below it");
+
+        foreach (var (column, heading) in headings.Index())
+        {
+            if (heading != null && !string.Equals(Text(0, column), heading, StringComparison.OrdinalIgnoreCase))
+            {
+                throw Error(0, column, $"the heading is \"{Text(0, column)}\" where \"{heading}\" belongs; "
+                    + "columns are known by their place, so move the column back");
+            }
+        }
+    }
+
+    /// <summary>Refuses a row whose number in a column is not the one that its place gives it.</summary>
+    /// <param name="what">What the rows stand for, such as "an enemy".</param>
+    public void RequireNumber(int row, int column, int number, string what)
+    {
+        var given = Int(row, column);
+        if (given != number)
+        {
+            throw Error(row, column, $"is {given} where {number} belongs; {what} is known by its row's place, "
+                + "so a row given twice or left out moves all below it");
+        }
+    }
+
     /// <summary>
-    /// The rows below the header down to the first whose cell in a column is empty, which ends the data. Only blank
-    /// rows may follow it, for a row of data below the end would be lost without a word.
+    /// The rows below the header down to the first whose cell in a column is empty, which ends the data. That row and
+    /// those below it must be blank, for a row of data past the end would be lost without a word.
     /// </summary>
-    /// <exception cref="SheetException">A row of data lies below the end.</exception>
+    /// <exception cref="SheetException">A row of data lies at or below the end.</exception>
     public IEnumerable<int> RowsUntilEmpty(int column)
     {
-        var end = DataRows.FirstOrDefault(row => !Has(row, column), rows.Count);
+        var end = DataRows.FirstOrDefault(row => !Has(row, column), Math.Max(rows.Count, 1));
         var stray = DataRows.Skip(end).FirstOrDefault(row => !IsBlank(row), -1);
-        if (stray < 0)
+        if (stray < 0 && IsBlank(end))
             return Enumerable.Range(1, end - 1);
+        if (stray < 0)
+            throw Error(end, column, "the cell is empty, which ends the sheet, but the row holds data; fill the cell in, or delete the row");
 
         throw IsBlank(end)
             ? new SheetException($"{Path}: row {end + 1} is blank, which ends the sheet, but row {stray + 1} below it "
@@ -46,13 +83,17 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
 
     public float Float(int row, int column) => (float)Number(row, column);
 
-    public int Int(int row, int column, int max = int.MaxValue)
+    public int Int(int row, int column, int least = int.MinValue, int most = int.MaxValue)
     {
         var number = Number(row, column);
         if (!double.IsInteger(number))
             throw Error(row, column, $"\"{Text(row, column)}\" is not a whole number");
-        if (number < int.MinValue || number > max)
-            throw Error(row, column, $"{Text(row, column)} is out of range; the most allowed is {max}");
+        if (number < least || number > most)
+        {
+            throw Error(row, column, least == int.MinValue
+                ? $"{Text(row, column)} is out of range; the most allowed is {most}"
+                : $"{Text(row, column)} is out of range; use {least} to {most}");
+        }
         return (int)number;
     }
 
@@ -95,6 +136,9 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
         var heading = Has(0, column) ? $" ({Text(0, column)})" : "";
         return $"{Path}: row {row + 1}, column {(char)('A' + column)}{heading}: {problem}";
     }
+
+    /// <summary>A message about a row, in which no one cell is at fault.</summary>
+    public string Describe(int row, string problem) => $"{Path}: row {row + 1}: {problem}";
 
     public SheetException Error(int row, int column, string problem) => new(Describe(row, column, problem));
 

@@ -22,10 +22,11 @@ public static class SheetFile
             var isCsv = path.EndsWith(Csv, StringComparison.Ordinal);
             var separator = isCsv ? SeparatorOf(path) : ',';
             using var stream = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var layout = isCsv ? LayoutOf(stream) : ("\n", false);
             using var reader = isCsv
                 ? ExcelReaderFactory.CreateCsvReader(stream, new() { AutodetectSeparators = [separator] })
                 : ExcelReaderFactory.CreateOpenXmlReader(stream);
-            return new Sheet(path, ReadRows(reader), separator);
+            return new Sheet(path, ReadRows(reader), separator) { Layout = layout };
         }
         catch (Exception e) when (e is ExcelReaderException or InvalidDataException or XmlException or IOException)
         {
@@ -33,12 +34,31 @@ public static class SheetFile
         }
     }
 
-    public static string ToCsv(Sheet sheet)
+    /// <summary>Writes a sheet as CSV, with the line ends and byte-order mark of the file that it was read from.</summary>
+    public static void WriteCsv(Sheet sheet, TextWriter writer)
     {
-        return string.Concat(sheet.Rows.Select(row => string.Join(sheet.Separator, row.Select(Quote)) + "\n"));
+        var (newLine, hasMark) = sheet.Layout;
+        if (hasMark)
+            writer.Write('\uFEFF');
+        foreach (var row in sheet.Rows)
+        {
+            writer.Write(string.Join(sheet.Separator, row.Select(Quote)));
+            writer.Write(newLine);
+        }
 
         string Quote(string cell) =>
             cell.IndexOfAny([sheet.Separator, '"', '\r', '\n']) < 0 ? cell : $"\"{cell.Replace("\"", "\"\"")}\"";
+    }
+
+    /// <summary>Whether a file begins with a byte-order mark, and how its first line ends; the stream is left at its start.</summary>
+    private static (string NewLine, bool HasMark) LayoutOf(Stream stream)
+    {
+        var start = new byte[4096];
+        var length = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        stream.Position = 0;
+        var bytes = start.AsSpan(0, length);
+        var end = bytes.IndexOf((byte)'\n');
+        return (end > 0 && bytes[end - 1] == '\r' ? "\r\n" : "\n", bytes.StartsWith(Encoding.UTF8.Preamble));
     }
 
     private static char SeparatorOf(string path)

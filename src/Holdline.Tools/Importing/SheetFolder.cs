@@ -10,13 +10,15 @@ public sealed class SheetFolder(string folder)
 
     public Sheet this[string name] => sheets.TryGetValue(name, out var sheet) ? sheet : sheets[name] = SheetFile.Read(Find(name));
 
-    public void SaveEdits()
+    /// <summary>How to write each edited sheet, by its path.</summary>
+    /// <exception cref="SheetException">An edited sheet is a workbook, which cannot be written back.</exception>
+    public Dictionary<string, Action<TextWriter>> Edits()
     {
         var edited = sheets.Values.Where(sheet => sheet.IsEdited).ToList();
         if (edited.Find(sheet => sheet.Path.EndsWith(SheetFile.Xlsx, StringComparison.Ordinal)) is { } workbook)
             throw new SheetException($"{workbook.Path}: only CSV sheets can be edited from here; save it as CSV");
 
-        TextFiles.Replace(edited.ToDictionary(sheet => sheet.Path, SheetFile.ToCsv));
+        return edited.ToDictionary(sheet => sheet.Path, sheet => (Action<TextWriter>)(writer => SheetFile.WriteCsv(sheet, writer)));
     }
 
     private string Find(string name)

@@ -1,5 +1,7 @@
 using Holdline.Engine;
+using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Checking.Rules;
 
 namespace Holdline.Tools.Importing;
 
@@ -11,16 +13,47 @@ public sealed class SpawnSheet(Sheet sheet)
     public const int Level = 0, Energy = 1, Gold = 2, Turn = 3, Direction = 4, Time = 5, Enemy = 6, EnemyLevel = 7;
     public const int Number = 8, Sharing = 9, Shape = 10, Drone = 11, Gems = 12;
 
-    private const int MostEnemiesInATurn = 10_000;
+    public static readonly string[] Headings =
+    [
+        "Level", "Energy", "Gold", "Turn", "Direction", "Time", "Enemy", "Enemy level", "Number", "Sharing enemies", "Shape",
+        "Drone", "Gems",
+    ];
 
-    public List<DataLevel> Read(int enemyKinds, List<string> warnings) =>
-        [.. RowsByLevel(warnings).Select(rows => ReadLevel(rows, enemyKinds))];
+    public List<DataLevel> Read(int enemyKinds, Provenance sources)
+    {
+        sheet.RequireLayout(Headings);
+        sources.Columns(
+            sheet,
+            (nameof(DataLevel.Energy), Energy),
+            (nameof(DataLevel.GoldDrop), Gold),
+            (nameof(DataLevel.gemDrop), Gems),
+            (nameof(DataSqawn.CoinEarn), Sharing),
+            (nameof(DataTurnEnermy.timeToSqawn), Time),
+            (nameof(DataTurnEnermy.DirectionSqawn), Direction),
+            (nameof(DataTurnEnermy.DataSqawns), Number),
+            (nameof(DataSqawn.IdEnermy), Enemy),
+            (nameof(DataSqawn.level), EnemyLevel));
+        sources.Field(DataFiles.Game, "the campaign", nameof(DataGame.DataLevels), sheet);
+
+        var levels = RowsByLevel();
+        var built = new List<DataLevel>(levels.Count);
+        foreach (var (index, rows) in levels.Index())
+        {
+            var number = index + 1;
+            sources.Row(DataFiles.Game, $"level {number}", sheet, rows[0]);
+            foreach (var (turn, row) in rows.Index())
+                sources.Row(DataFiles.Game, $"level {number}, turn {turn + 1}", sheet, row);
+            built.Add(ReadLevel(number, rows, enemyKinds));
+        }
+
+        return built;
+    }
 
     /// <summary>The rows of each level's turns, in play order.</summary>
-    public List<List<int>> RowsByLevel(List<string> warnings)
+    /// <exception cref="SheetException">A turn comes before any level, or a level number is not one more than the last.</exception>
+    public List<List<int>> RowsByLevel()
     {
         var levels = new List<List<int>>();
-        var lastNumber = 0;
         foreach (var row in sheet.RowsUntilEmpty(Turn))
         {
             if (!sheet.Has(row, Level))
@@ -30,19 +63,31 @@ public sealed class SpawnSheet(Sheet sheet)
             }
 
             var number = sheet.Int(row, Level);
-            if (number == lastNumber)
+            if (number >= 1 && number <= levels.Count)
             {
-                warnings.Add(sheet.Describe(row, Level, $"the row is ignored; leave {number} out to make it a further turn"));
-                continue;
+                throw sheet.Error(row, Level, $"level {number} is given twice, here and in row {levels[number - 1][0] + 1}; "
+                    + "leave the cell empty to make the row a further turn");
             }
-
-            if (number != lastNumber + 1)
-                warnings.Add(sheet.Describe(row, Level, $"{number} follows {lastNumber}; it plays as level {levels.Count + 1}"));
-            lastNumber = number;
+            if (number != levels.Count + 1)
+                throw sheet.Error(row, Level, $"{number} follows level {levels.Count}; number the levels 1, 2, 3 and on");
+            if (number > LevelRule.MostLevels)
+                throw sheet.Error(row, Level, $"level {number} is past the last that the campaign can hold, {LevelRule.MostLevels}");
+            RequireFewTurns(levels.LastOrDefault());
             levels.Add([row]);
         }
 
+        RequireFewTurns(levels.LastOrDefault());
         return levels;
+    }
+
+    /// <summary>Refuses a level of more turns than a level can hold, before any of its enemies are made.</summary>
+    private void RequireFewTurns(List<int>? rows)
+    {
+        if (rows is { Count: > LevelRule.MostTurns })
+        {
+            throw sheet.Error(rows[0], Level,
+                $"level {sheet.Text(rows[0], Level)} has {rows.Count} turns; a level has at most {LevelRule.MostTurns}");
+        }
     }
 
     /// <summary>Each turn has dice of its own, so that editing one row moves no other row's enemies.</summary>
@@ -54,7 +99,7 @@ public sealed class SpawnSheet(Sheet sheet)
         return new Dice((int)((seed ^ (seed >> 13)) >> 1));
     }
 
-    private DataLevel ReadLevel(List<int> rows, int enemyKinds)
+    private DataLevel ReadLevel(int number, List<int> rows, int enemyKinds)
     {
         var first = rows[0];
         var gold = sheet.Float(first, Gold);
@@ -62,7 +107,10 @@ public sealed class SpawnSheet(Sheet sheet)
         if (sharing <= 0 || !float.IsFinite(gold / sharing))
             throw sheet.Error(first, Sharing, "more than zero enemies must share the gold");
 
-        var number = sheet.Int(first, Level);
+        var enemies = rows.Sum(row => (long)sheet.Int(row, Number, least: 1, most: LevelRule.MostInATurn));
+        if (enemies > LevelRule.MostInALevel)
+            throw sheet.Error(first, Number, $"the level's turns send {enemies} enemies; a level sends at most {LevelRule.MostInALevel}");
+
         var turns = rows.Select((row, turn) => ReadTurn(row, enemyKinds, gold / sharing, DiceFor(number, turn))).ToList();
         var init = new DataInitDataLevel
         {
@@ -86,6 +134,7 @@ public sealed class SpawnSheet(Sheet sheet)
             throw sheet.Error(row, Enemy, $"unknown enemy {id}; the enemy sheet has 0 to {enemyKinds - 1}");
 
         var level = sheet.Int(row, EnemyLevel);
-        return new DataTurnEnermy(id, level, sheet.Int(row, Number, MostEnemiesInATurn), direction, time, gold, dice);
+        var count = sheet.Int(row, Number, least: 1, most: LevelRule.MostInATurn);
+        return new DataTurnEnermy(id, level, count, direction, time, gold, dice);
     }
 }

@@ -1,5 +1,6 @@
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Checking;
 
 namespace Holdline.Tools.Importing;
 
@@ -19,8 +20,8 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     public DataGame DataGame { get; } = new();
     public DataUnlock DataUnlock { get; } = new() { dataEachUnlocks = [new(), new(), new()] };
 
-    /// <summary>Rows that were passed over, though a designer is unlikely to have meant that.</summary>
-    public List<string> Warnings { get; } = [];
+    /// <summary>The cell that each value of the records was read from.</summary>
+    public Provenance Sources { get; private set; } = new();
 
     // The allies share one sheet.
     private Sheet SheetBarrier => sheets[UnitSheet.Allies];
@@ -45,7 +46,7 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     /// <exception cref="SheetException">A sheet is missing or holds something that makes no sense.</exception>
     public void ReadAllSheet()
     {
-        Warnings.Clear();
+        Sources = new Provenance();
         ReadAlly();
         ReadEnermy();
         ReadSqawnEnermy();
@@ -53,47 +54,109 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
         ReadUpdateBarrack();
     }
 
-    /// <summary>The text of each record file, by its path in the content folder.</summary>
-    public Dictionary<string, string> ToFiles() => new()
+    /// <summary>
+    /// Keeps the content's rules on these records and the hand-made ones of a content folder, and names the cell of the
+    /// sheets behind each problem.
+    /// </summary>
+    public Inspection Inspect(ContentFolder content)
     {
-        [DataFiles.Game] = RecordText.Write(DataGame, RecordJson.Default.DataGame),
-        [DataFiles.Config] = RecordText.Write(dataConfig, RecordJson.Default.DataConfig),
-        [DataFiles.Hero] = RecordText.Write(ConfigBaseIndexHeroAlly, RecordJson.Default.ConfigBaseIndex),
-        [DataFiles.Unlock] = RecordText.Write(DataUnlock, RecordJson.Default.DataUnlock),
+        var design = new DesignData
+        {
+            Game = DataGame,
+            Config = dataConfig,
+            Hero = ConfigBaseIndexHeroAlly,
+            Unlock = DataUnlock,
+            Shop = content.ReadJson(DataFiles.Shop, RecordJson.Default.DataShop),
+            Spin = content.ReadJson(DataFiles.Spin, RecordJson.Default.DataSpin),
+            SkinChar = skins,
+            MapRender = content.ReadJson(DataFiles.MapRender, RecordJson.Default.DataMapRender),
+            NewEnermy = content.ReadJson(DataFiles.NewEnermy, RecordJson.Default.DataNewEnermy),
+            DailyQuest = content.ReadJson(DataFiles.DailyQuest, RecordJson.Default.DataDailyQuest),
+            Notifications = content.ReadJson(DataFiles.Notifications, RecordJson.Default.NotificationConfigSO),
+        };
+        var inspection = new Inspection(content, design, Sources);
+        inspection.Run(CheckCommand.SheetRecordRules);
+        return inspection;
+    }
+
+    /// <summary>How to write each record file, by its path in the content folder.</summary>
+    public Dictionary<string, Action<TextWriter>> ToWriters() => new()
+    {
+        [DataFiles.Game] = writer => RecordText.Write(writer, DataGame, RecordJson.Default.DataGame),
+        [DataFiles.Config] = writer => RecordText.Write(writer, dataConfig, RecordJson.Default.DataConfig),
+        [DataFiles.Hero] = writer => RecordText.Write(writer, ConfigBaseIndexHeroAlly, RecordJson.Default.ConfigBaseIndex),
+        [DataFiles.Unlock] = writer => RecordText.Write(writer, DataUnlock, RecordJson.Default.DataUnlock),
     };
+
+    /// <summary>The text of each record file, by its path in the content folder.</summary>
+    public Dictionary<string, string> ToFiles() => ToWriters().ToDictionary(file => file.Key, file =>
+    {
+        using var text = new StringWriter();
+        file.Value(text);
+        return text.ToString();
+    });
+
+    /// <summary>How to write the record files into a folder, by their paths.</summary>
+    public Dictionary<string, Action<TextWriter>> ToWriters(string folder) =>
+        ToWriters().ToDictionary(file => Path.Combine(folder, Path.GetFileName(file.Key)), file => file.Value);
 
     /// <summary>Writes the record files into a folder, and returns those that changed.</summary>
     public List<string> Save(string folder)
     {
-        var files = ToFiles().ToDictionary(file => Path.Combine(folder, Path.GetFileName(file.Key)), file => file.Value);
         Directory.CreateDirectory(folder);
-        return TextFiles.Replace(files);
+        return TextFiles.Replace(ToWriters(folder));
     }
 
     private void ReadAlly()
     {
-        ConfigBaseIndexBarrier = UnitSheet.ReadAlly(SheetBarrier, BarrierRow);
-        ConfigBaseIndexMeleeAlly = UnitSheet.ReadAlly(SheetMeleeAlly, MeleeRow);
-        ConfigBaseIndexRangeAlly = UnitSheet.ReadAlly(SheetRangeAlly, RangeRow);
-        ConfigBaseIndexHeroAlly = UnitSheet.ReadAlly(SheetRangeAlly, HeroRow);
+        UnitSheet.Prepare(SheetBarrier, isAllies: true, Sources);
+        ConfigBaseIndexBarrier = ReadAlly(SheetBarrier, BarrierRow, DataFiles.Config, $"ally {TypeAlly.Barel}");
+        ConfigBaseIndexMeleeAlly = ReadAlly(SheetMeleeAlly, MeleeRow, DataFiles.Config, $"ally {TypeAlly.MeleeAlly}");
+        ConfigBaseIndexRangeAlly = ReadAlly(SheetRangeAlly, RangeRow, DataFiles.Config, $"ally {TypeAlly.RangeAlly}");
+        ConfigBaseIndexHeroAlly = ReadAlly(SheetRangeAlly, HeroRow, DataFiles.Hero, "the hero");
         dataConfig.configsForAlly = [ConfigBaseIndexBarrier, ConfigBaseIndexMeleeAlly, ConfigBaseIndexRangeAlly];
     }
 
-    private void ReadEnermy() =>
-        dataConfig.configsForEnermy = [.. SheetEnermy.DataRows.Select(row => UnitSheet.ReadEnemy(SheetEnermy, row))];
-
-    private void ReadSqawnEnermy()
+    private ConfigBaseIndex ReadAlly(Sheet sheet, int row, string file, string label)
     {
-        DataGame.Init(SheetDataSqawn, TimeDelay, enemyKinds: dataConfig.configsForEnermy.Count, Warnings);
-        new MapSheet(sheets[MapSheet.Name]).ReadInto(DataGame.DataLevels, Warnings);
-        DataGame.DataGrowConfigLevels = [.. sheetDataConfigLevel.DataRows.Select(row => new DataGrowConfigLevel
+        Sources.Row(file, label, sheet, row);
+        return UnitSheet.ReadAlly(sheet, row);
+    }
+
+    private void ReadEnermy()
+    {
+        UnitSheet.Prepare(SheetEnermy, isAllies: false, Sources);
+        dataConfig.configsForEnermy = [.. SheetEnermy.DataRows.Select(row =>
         {
-            NumberCheckConfigLevel = sheetDataConfigLevel.Int(row, 0),
-            IndexConfigLevel = sheetDataConfigLevel.Float(row, 1),
+            Sources.Row(DataFiles.Config, $"enemy {row - 1}", SheetEnermy, row);
+            return UnitSheet.ReadEnemy(SheetEnermy, row);
         })];
     }
 
-    private void ReadUpdateCost() => DataUnlock.Init(SheetUpdateCost);
+    private void ReadSqawnEnermy()
+    {
+        DataGame.Init(SheetDataSqawn, TimeDelay, enemyKinds: dataConfig.configsForEnermy.Count, Sources);
+        new MapSheet(sheets[MapSheet.Name]).ReadInto(DataGame.DataLevels, Sources);
+
+        var lateGame = sheetDataConfigLevel;
+        lateGame.RequireLayout("Streak", "Index");
+        Sources.Field(DataFiles.Game, "the campaign", nameof(DataGame.DataGrowConfigLevels), lateGame);
+        Sources.Columns(
+            lateGame,
+            (nameof(DataGrowConfigLevel.NumberCheckConfigLevel), 0),
+            (nameof(DataGrowConfigLevel.IndexConfigLevel), 1));
+        DataGame.DataGrowConfigLevels = [.. lateGame.DataRows.Select(row =>
+        {
+            Sources.Row(DataFiles.Game, $"late-game row {row}", lateGame, row);
+            return new DataGrowConfigLevel
+            {
+                NumberCheckConfigLevel = lateGame.Int(row, 0),
+                IndexConfigLevel = lateGame.Float(row, 1),
+            };
+        })];
+    }
+
+    private void ReadUpdateCost() => DataUnlock.Init(SheetUpdateCost, Sources);
 
     private void ReadUpdateBarrack()
     {
@@ -105,7 +168,7 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     private void ReadBarrack(TypeAlly kind, Sheet sheet)
     {
         var skinNames = skins.ListNameSkin.ElementAtOrDefault((int)kind) ?? [];
-        DataUnlock[kind].dataClassPacks = BarrackSheet.Read(sheet, kind);
+        DataUnlock[kind].dataClassPacks = BarrackSheet.Read(sheet, kind, Sources);
         DataUnlock[kind].spritesRenderFollowLevel = skinNames.ConvertAll(skin => $"packs/{skin}");
     }
 }

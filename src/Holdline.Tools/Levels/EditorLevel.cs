@@ -1,7 +1,5 @@
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
-using Holdline.Tools.Checking;
-using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Importing;
 
 namespace Holdline.Tools.Levels;
@@ -22,7 +20,7 @@ public sealed class EditorLevel
         this.currentLevel = currentLevel;
         sheets = new SheetFolder(content.PathOf(SheetFolder.InContent));
         spawns = sheets[SpawnSheet.Name];
-        var levels = new SpawnSheet(spawns).RowsByLevel(warnings: []);
+        var levels = new SpawnSheet(spawns).RowsByLevel();
         turnRows = levels.ElementAtOrDefault(currentLevel - 1)
             ?? throw new SheetException($"{spawns.Path}: there is no level {currentLevel}; the sheet has 1 to {levels.Count}");
     }
@@ -81,17 +79,23 @@ public sealed class EditorLevel
         spawns.Set(row, SpawnSheet.Number, count);
     }
 
-    /// <summary>Writes the sheets and the records, or nothing at all if the level would not be sound.</summary>
-    public void SaveLevel()
+    /// <summary>
+    /// Writes the sheets and the records, or nothing at all if the import would refuse them or a file cannot be written.
+    /// Returns what the import notes without refusing.
+    /// </summary>
+    /// <exception cref="SheetException">The edits leave the content unsound.</exception>
+    public List<string> SaveLevel()
     {
         var records = ToolReadSheet.Read(sheets, content);
-        var inspection = new Inspection(content, DesignData.Load(content));
-        LevelRule.CheckLevel(inspection, currentLevel, records.DataGame.DataLevels[currentLevel - 1]);
+        var inspection = records.Inspect(content);
         if (inspection.Problems.Count > 0)
-            throw new SheetException(string.Join('\n', [.. inspection.Problems, "Nothing was changed."]));
+            throw new SheetException(string.Join('\n', [.. inspection.Problems.Distinct(), "Nothing was changed."]));
 
-        sheets.SaveEdits();
-        records.Save(content.PathOf(DataFiles.Folder));
+        var files = sheets.Edits();
+        foreach (var (path, write) in records.ToWriters(content.PathOf(DataFiles.Folder)))
+            files[path] = write;
+        TextFiles.Replace(files);
+        return [.. inspection.Notices.Distinct()];
     }
 
     /// <summary>Where all of a level's enemies share its gold, newcomers do too, so the level pays the same.</summary>

@@ -65,6 +65,11 @@ public static class LevelCommand
     {
         var command = new Command("draw", "Draw a level's roads and spawn positions to a PNG.");
         var file = new Argument<string>("file") { Description = "The PNG to write." };
+        file.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("draw needs the path of the PNG to write, such as level-12.png.");
+        });
         OnLevel(command, (editor, call) =>
         {
             File.WriteAllBytes(call.GetRequiredValue(file), LevelPicture.Draw(editor.currentLevel, editor.Read()));
@@ -77,7 +82,7 @@ public static class LevelCommand
     private static Command Edit(Command command, Action<EditorLevel, ParseResult> edit) => OnLevel(command, (editor, call) =>
     {
         edit(editor, call);
-        editor.SaveLevel();
+        editor.SaveLevel().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));
         return LevelPicture.Caption(editor.currentLevel, editor.Read());
     });
 

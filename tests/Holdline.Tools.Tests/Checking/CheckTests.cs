@@ -116,6 +116,41 @@ public sealed class CheckTests
             && problem.Contains(" is blank, which ends the sheet", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void RecordsThatLackOnlyTheLastLevelAreCaught()
+    {
+        using var content = new ScratchContent();
+        var design = DesignData.Load(content.Folder);
+        design.Game.DataLevels.RemoveAt(59);
+
+        var problems = new Inspection(content.Folder, design).Run(new SheetRule());
+
+        Assert.Contains(problems, problem => problem.StartsWith("data/game.json: holds 59 levels, but", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void WhatIsSoundButSeldomMeantIsNoticedWithoutAProblem()
+    {
+        var content = ContentFolder.Locate();
+        var design = DesignData.Load(content);
+        var wave = Turns(design, 1)[0];
+        Turns(design, 1).Add(new DataTurnEnermy(0, 5, 5, DirectionSqawn.Staight, 20, wave.DataSqawns[0].CoinEarn, new(1)));
+        design.Config.configsForEnermy.Add(design.Config.configsForEnermy[0]);
+
+        var inspection = new Inspection(content, design);
+        var problems = inspection.Run(new LevelRule(), new UnitRule());
+
+        Assert.Empty(problems);
+        Assert.Equal(
+            [
+                "data/game.json: level 1, CoinEarn: the level pays 70 gold, not its 60, for its turns send 35 enemies; "
+                    + "let 35 share the gold to pay it all",
+                "data/config.json: enemy 17, configsForEnermy: no level sends this enemy yet; it also lacks its row in "
+                    + "EnemyCast.Kinds and its entry in data/new-enemies.json (see Adding content: An enemy)",
+            ],
+            inspection.Notices);
+    }
+
     [Theory]
     [InlineData("spin", """{ "dataEachElementSpins": [{ "rates": 1 }] }""", "rates")]
     [InlineData("spin", """{ "dataEachElementSpins": [null] }""", "dataEachElementSpins")]

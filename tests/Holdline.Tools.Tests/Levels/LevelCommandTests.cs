@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Levels;
 using SkiaSharp;
@@ -7,11 +8,11 @@ namespace Holdline.Tools.Tests.Levels;
 
 public sealed class LevelCommandTests : IDisposable
 {
-    private readonly ScratchContent content = new();
+    private readonly ScratchContent content = new("art", "rigs", "text");
 
     public LevelCommandTests()
     {
-        content.SetRows("spawns", "1,150,100,1,1,2,0,3,5,5,1,0,0", "2,160,10,1,2,0,13,1,1,1,2,0,0");
+        content.SetLevels("1,150,100,1,1,2,0,3,5,5,1,0,0", "2,160,10,1,2,1,13,1,1,1,2,0,0");
         content.SetRows("maps", "2,Tokyo,,,,");
         content.Import();
     }
@@ -28,8 +29,8 @@ public sealed class LevelCommandTests : IDisposable
             "set 1 --shape 3 --map Shahara",
             "add-turn 1 --enemy 2 --count 4 --road left --time 7.5",
             "add-enemy 1 --turn 1",
-            "add-object 1 --kind special1 --x 5 --y -4",
-            "add-object 1 --kind special3 --x -5 --y 9",
+            "add-object 1 --kind special1 --x 2.4 --y -4",
+            "add-object 1 --kind special3 --x -5 --y 4",
         ];
         Assert.All(edits, edit => Assert.Equal((0, ""), Level(edit.Split(' '))));
         var records = content.Snapshot("data");
@@ -37,9 +38,9 @@ public sealed class LevelCommandTests : IDisposable
         var levels = content.Imported().Game.DataLevels;
 
         Assert.Equal(records, content.Snapshot("data"));
-        Assert.Equal([TypeMap.Shahara, TypeMap.Tokyo], levels.Select(level => level.DataMap.TypeMap));
+        Assert.Equal([TypeMap.Shahara, TypeMap.Tokyo], levels[..2].Select(level => level.DataMap.TypeMap));
         Assert.Equal(TypeShapeMap.Shape3, levels[0].DataMap.TypeShapeMap);
-        Assert.Equal([new(5, -4), new(-5, 9)], levels[0].DataMap.DataSpecialObjects.Select(special => special.Position));
+        Assert.Equal([new(2.4f, -4), new(-5, 4)], levels[0].DataMap.DataSpecialObjects.Select(special => special.Position));
         Assert.Equal(
             [(2f, DirectionSqawn.Staight, 6), (7.5f, DirectionSqawn.Left, 4)],
             levels[0].DataTurnEnermy.Select(turn => (turn.timeToSqawn, turn.DirectionSqawn, turn.DataSqawns.Count)));
@@ -48,7 +49,7 @@ public sealed class LevelCommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("set 3 --shape 1", "no level 3")]
+    [InlineData("set 61 --shape 1", "no level 61")]
     [InlineData("set 2 --shape 1", "no road on the Right")]
     [InlineData("set 2", "Give --map, --shape or both")]
     [InlineData("add-enemy 2", "2 bosses")]
@@ -56,6 +57,10 @@ public sealed class LevelCommandTests : IDisposable
     [InlineData("add-enemy 1 --count -1", "at least 1")]
     [InlineData("add-turn 1 --enemy 0 --time 7,5", "a number such as 2.5")]
     [InlineData("add-turn 1 --enemy 99 --time 1", "unknown enemy 99")]
+    [InlineData("add-turn 1 --enemy 0 --time 1e30", "column F (Time): is 1E+30; it must be 0 to 600")]
+    [InlineData("add-turn 1 --enemy 0 --time 5 --enemy-level 1000000", "column H (Enemy level): enemy levels count from 1 to 200")]
+    [InlineData("add-object 1 --kind special1 --x 15 --y -10", "column D (X): <15, -10> is off the level's roads")]
+    [InlineData("draw 1 ", "draw needs the path of the PNG")]
     public void AnUnsoundEditChangesNothing(string edit, string message)
     {
         var before = content.Snapshot("sheets") + content.Snapshot("data");
@@ -65,6 +70,35 @@ public sealed class LevelCommandTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains(message, errors);
         Assert.Equal(before, content.Snapshot("sheets") + content.Snapshot("data"));
+    }
+
+    [Fact]
+    public void ARecordThatCannotBeWrittenLeavesTheSheetsAsTheyWere()
+    {
+        var before = content.Snapshot("sheets") + content.Snapshot("data");
+        Directory.CreateDirectory(content.Folder.PathOf("data/game.json.new"));
+
+        var (code, errors) = Level("add-enemy", "1");
+
+        Assert.Equal(1, code);
+        Assert.Contains("game.json.new", errors);
+        Assert.Equal(before, content.Snapshot("sheets") + content.Snapshot("data"));
+    }
+
+    [Fact]
+    public void AnEditKeepsTheSheetsLineEndsAndMark()
+    {
+        var spawns = content.SheetPath("spawns");
+        var original = File.ReadAllText(spawns);
+        Assert.Equal((0, ""), Level("add-enemy", "1"));
+        var edited = File.ReadAllText(spawns);
+        File.WriteAllText(spawns, original.ReplaceLineEndings("\r\n"), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal((0, ""), Level("add-enemy", "1"));
+
+        var bytes = File.ReadAllBytes(spawns);
+        Assert.Equal(Encoding.UTF8.Preamble.ToArray(), bytes[..3]);
+        Assert.Equal(edited.ReplaceLineEndings("\r\n"), Encoding.UTF8.GetString(bytes[3..]));
     }
 
     [Fact]

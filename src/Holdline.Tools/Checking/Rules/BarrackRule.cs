@@ -8,6 +8,9 @@ public sealed class BarrackRule : IRule
     /// <summary>Save keys join pack and class numbers with nothing between, so each has one digit.</summary>
     private const int Most = 10;
 
+    // Well beyond the barracks' own, which stay under 4 and 250.
+    private const float MostBonus = 20, MostGems = 10_000;
+
     private static readonly (TypeAlly Kind, int Class, int Pack, string Giver)[] Gifts =
     [
         (TypeAlly.RangeAlly, 3, 0, "an offer"),
@@ -51,9 +54,9 @@ public sealed class BarrackRule : IRule
         {
             var place = inspection.At(DataFiles.Unlock, $"{row}, pack {idPack}");
             place.RequireText(pack.Title, "Title");
-            place.RequireAtLeast(pack.unlockInBarrack.IndexToUnlock, 0, "IndexToUnlock");
+            place.RequireWithin(pack.unlockInBarrack.IndexToUnlock, 0, MostGems, "IndexToUnlock");
             if (place.RequireKnown(pack.Bonus.TypeBonus, "TypeBonus") && pack.Bonus.TypeBonus != TypeBonus.None)
-                place.RequireAtLeast(pack.Bonus.index, 1, "index");
+                place.RequireWithin(pack.Bonus.index, 1, MostBonus, "index");
         }
     }
 }

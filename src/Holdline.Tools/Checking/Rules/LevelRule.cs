@@ -8,23 +8,34 @@ public sealed class LevelRule : IRule
 {
     public const int Levels = 60;
 
+    // Bounds well beyond the campaign's own, past which a number is a slip rather than a design.
+    public const float MostSeconds = 600, MostGold = 1_000_000;
+    public const int MostEnergy = 1000, MostGems = 1000, MostEnemyLevel = 200, MostInATurn = 200;
+    public const int MostLevels = 1000, MostTurns = 100, MostInALevel = 1000, MostStreak = 1000;
+
     public static bool IsBoss(int enemyId) => EnemyCast.Kinds.ElementAtOrDefault(enemyId) is { IsBoss: true };
 
     public void Check(Inspection inspection)
     {
         var game = inspection.Design.Game;
         var campaign = inspection.At(DataFiles.Game, "the campaign");
-        campaign.Require(game.DataLevels.Count >= Levels, "DataLevels", $"has {game.DataLevels.Count} levels; it needs {Levels}");
+        campaign.Require(
+            game.DataLevels.Count is >= Levels and <= MostLevels,
+            "DataLevels",
+            $"has {game.DataLevels.Count} levels; {Levels} to {MostLevels} fit");
         campaign.RequireAtLeast(game.TimeDelay, 0, "TimeDelay");
+        campaign.Require(game.DataGrowConfigLevels.Count > 0, "DataGrowConfigLevels", "is empty; the late game needs a row");
 
         foreach (var (index, level) in game.DataLevels.Index())
             CheckLevel(inspection, index + 1, level);
 
         // The streak number itself is the factor on the enemies, so 0 would leave them no health and 1 would do nothing.
+        var streaks = new HashSet<int>();
         foreach (var (index, row) in game.DataGrowConfigLevels.Index())
         {
-            inspection.At(DataFiles.Game, $"late-game row {index + 1}")
-                .RequireAtLeast(row.NumberCheckConfigLevel, 2, "NumberCheckConfigLevel");
+            var place = inspection.At(DataFiles.Game, $"late-game row {index + 1}");
+            place.RequireWithin(row.NumberCheckConfigLevel, 2, MostStreak, "NumberCheckConfigLevel");
+            place.Require(streaks.Add(row.NumberCheckConfigLevel), "NumberCheckConfigLevel", "is given twice");
         }
     }
 
@@ -35,19 +46,52 @@ public sealed class LevelRule : IRule
         var bosses = enemies.Count(enemy => IsBoss(enemy.IdEnermy));
         place.Require(enemies.Count > 0, "DataTurnEnermy", "has no enemy, so the level can never be won");
         place.Require(bosses <= 1, "DataTurnEnermy", $"has {bosses} bosses; a level can show only one");
-        place.RequirePositive(level.Energy, "Energy");
-        place.RequireAtLeast(level.GoldDrop, 0, "GoldDrop");
-        place.RequireAtLeast(level.gemDrop, 0, "gemDrop");
+        place.Require(
+            level.DataTurnEnermy.Count <= MostTurns && enemies.Count <= MostInALevel,
+            "DataTurnEnermy",
+            $"sends {enemies.Count} enemies in {level.DataTurnEnermy.Count} turns; a level sends at most {MostInALevel} "
+                + $"in {MostTurns} turns");
+        place.RequireWithin(level.Energy, 1, MostEnergy, "Energy");
+        place.RequireWithin(level.GoldDrop, 0, MostGold, "GoldDrop");
+        place.RequireWithin(level.gemDrop, 0, MostGems, "gemDrop");
+
+        // Each enemy carries its share of the level's gold, so the shares add up to it only where all enemies share.
+        var pays = enemies.Sum(enemy => (double)enemy.CoinEarn);
+        place.Notice(
+            enemies.Count == 0 || Math.Abs(pays - level.GoldDrop) < 0.5,
+            nameof(DataSqawn.CoinEarn),
+            $"the level pays {pays:0.##} gold, not its {level.GoldDrop}, for its turns send {enemies.Count} enemies; "
+                + $"let {enemies.Count} share the gold to pay it all");
 
         foreach (var (index, turn) in level.DataTurnEnermy.Index())
         {
             var row = inspection.At(DataFiles.Game, $"level {number}, turn {index + 1}");
-            row.RequireAtLeast(turn.timeToSqawn, 0, "timeToSqawn");
+            row.RequireWithin(turn.timeToSqawn, 0, MostSeconds, "timeToSqawn");
             row.Require(
                 level.DataMap.HasRoad(turn.DirectionSqawn),
                 "DirectionSqawn",
                 $"{level.DataMap.TypeShapeMap} has no road on the {turn.DirectionSqawn}");
-            row.Require(turn.DataSqawns.TrueForAll(enemy => enemy.level >= 1), "level", "enemy levels count from 1");
+            row.Require(
+                turn.DataSqawns.Count is > 0 and <= MostInATurn,
+                "DataSqawns",
+                $"sends {turn.DataSqawns.Count} enemies; a turn sends 1 to {MostInATurn}");
+            row.Require(
+                turn.DataSqawns.TrueForAll(enemy => enemy.level is >= 1 and <= MostEnemyLevel),
+                "level",
+                $"enemy levels count from 1 to {MostEnemyLevel}");
+        }
+
+        foreach (var (index, special) in (level.DataMap.DataSpecialObjects ?? []).Index())
+        {
+            inspection.At(DataFiles.Game, $"level {number}, object {index + 1}").Require(
+                IsOnRoad(level.DataMap, special.Position),
+                "position",
+                $"{special.Position} is off the level's roads");
         }
     }
+
+    private static bool IsOnRoad(DataMap map, Vector2 point) =>
+        Battlefield.MainRoad.Contains(point)
+        || (map.HasRoad(DirectionSqawn.Right) && Battlefield.RightRoad.Contains(point))
+        || (map.HasRoad(DirectionSqawn.Left) && Battlefield.LeftRoad.Contains(point));
 }

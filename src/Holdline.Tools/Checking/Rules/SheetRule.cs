@@ -14,7 +14,6 @@ public sealed class SheetRule : IRule
         try
         {
             var records = ToolReadSheet.Read(folder, content);
-            inspection.Problems.AddRange(records.Warnings);
             foreach (var (file, text) in records.ToFiles())
                 Compare(inspection, file, Lines(content.ReadText(file)), Lines(text));
         }
