@@ -67,8 +67,16 @@ public abstract class LevelManager<T>(TypeLevel typeLevel) : Component, IManager
 
         this.gameResult = gameResult;
         GameManager.Instance.ChangeState(GameState.END_GAME);
-        if (gameResult != GameResult.NoDeciced)
-            DecideEvent?.Invoke(gameResult);
+        if (gameResult == GameResult.NoDeciced)
+            return;
+
+        OnDecide(gameResult);
+        DecideEvent?.Invoke(gameResult);
+    }
+
+    /// <summary>Keeps at once, in the frame that decides the result, what the result itself gives.</summary>
+    protected virtual void OnDecide(GameResult gameResult)
+    {
     }
 
     protected static void InitSingleton(T t) => instance = t;

@@ -121,6 +121,13 @@ public class LevelManagerMainGame(LevelParts parts, TypeLevel kind = TypeLevel.M
 
     protected override void OnUpdate() => currentTimePlay += Time.Delta;
 
+    /// <summary>A win raises the player's level as it is decided, so that a game ended on the way out keeps it.</summary>
+    protected override void OnDecide(GameResult gameResult)
+    {
+        if (gameResult == GameResult.Win)
+            Data.LevelUp();
+    }
+
     protected void SetUp(DataLevel record)
     {
         InitSingleton(this);

@@ -28,8 +28,6 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
             Level.EndGameEvent += gameResult => rateCheat.OnShow(EndShortLevel, gameResult);
         else
             Level.EndGameEvent += EndShortLevel;
-        if (levelPlayed < UiResult.FirstLevel)
-            Level.DecideEvent += KeepShortWin;
 
         SetUpBars(configBaseIndices);
         Level.EndGameEvent += LogEndGame;
@@ -90,13 +88,6 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
         uiChooseChar.Init(configBaseIndices);
         uiEnergy.Init();
         uiBtn.Init();
-    }
-
-    /// <summary>The first levels pay nothing, and a win there raises the level as soon as it is decided.</summary>
-    private static void KeepShortWin(GameResult gameResult)
-    {
-        if (gameResult == GameResult.Win)
-            Data.LevelUp();
     }
 
     /// <summary>The first levels go straight on.</summary>

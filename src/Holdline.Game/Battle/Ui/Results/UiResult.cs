@@ -157,14 +157,13 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     protected override void OnDisable() => textDriver.Kill();
 
     /// <summary>
-    /// Gives at once all that leaving the screen unanswered would give, the next level with it, in the frame that
-    /// decides the level.
+    /// Gives at once all that leaving the screen unanswered would give, in the frame that decides the level, which the
+    /// level root raises the player's level in.
     /// </summary>
     protected void KeepAtOnce()
     {
         isKept = true;
         GiveBonusItem();
-        Data.LevelUp();
         var (gold, gems) = Earnings;
         Pay(gold, gems);
     }
