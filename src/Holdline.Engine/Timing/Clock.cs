@@ -32,6 +32,12 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>The local date and time.</summary>
     public DateTime Now => calendar.GetLocalNow().DateTime;
 
+    /// <summary>The local date and time with its offset from UTC, which tells the instant that it stands for.</summary>
+    public DateTimeOffset LocalNow => calendar.GetLocalNow();
+
+    /// <summary>The zone by which other local times are read as instants.</summary>
+    public TimeZoneInfo TimeZone => calendar.LocalTimeZone;
+
     internal void Advance(float realSeconds)
     {
         Frame++;

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Holdline.Engine.Storage;
+using Holdline.Engine.Timing;
 using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Services;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Holdline.Game.Tests.Core;
 
@@ -11,13 +13,20 @@ public sealed class DataManagerTests
     private static readonly DesignData Design = DesignData.Load(ContentFolder.Locate());
 
     private readonly Preferences saved = new(new MemoryPreferenceStore());
+    private readonly FakeTimeProvider calendar = new(new DateTimeOffset(2026, 12, 5, 10, 0, 0, TimeSpan.Zero));
     private readonly DataManager data;
-    private DateTime now = new(2026, 12, 5, 10, 0, 0);
 
     public DataManagerTests()
     {
         RemoteConfigData.Reset();
-        data = new DataManager(saved, () => now, Design);
+        data = new DataManager(saved, new LocalCalendar(new Clock(calendar)), Design);
+    }
+
+    /// <summary>The local time, which a test may set anywhere, back as well as forward.</summary>
+    private DateTime Now
+    {
+        get => calendar.GetLocalNow().DateTime;
+        set => calendar.AdjustTime(new DateTimeOffset(value, TimeSpan.Zero));
     }
 
     [Fact]
@@ -122,7 +131,7 @@ public sealed class DataManagerTests
     [InlineData(null, "2026-12-05 10:00:00", true)]
     public void DailyOffersReturnOnEveryOtherCalendarDay(string? stamp, string time, bool due)
     {
-        now = DateTime.Parse(time, CultureInfo.InvariantCulture);
+        Now = DateTime.Parse(time, CultureInfo.InvariantCulture);
         if (stamp != null)
             Array.ForEach(["date time", "FreeGemShop", "FreeGoldShop", "RewardSpinLobby"], key => saved.SetString(key, stamp));
 
@@ -156,11 +165,11 @@ public sealed class DataManagerTests
         Assert.Equal(4, WatchAll());
         Assert.True(data.CheckCanEardRewardGoldShop());
 
-        now = now.AddDays(1);
+        Now = Now.AddDays(1);
         Assert.Equal(4, WatchAll());
 
         // An advert that ends after midnight is the first of its day.
-        now = now.AddDays(1);
+        Now = Now.AddDays(1);
         data.SetEarnRewardGemShop();
         Assert.Equal(3, WatchAll());
 
@@ -176,12 +185,12 @@ public sealed class DataManagerTests
     [Theory]
     [InlineData(10, 179, false)]
     [InlineData(10, 180, true)]
-    [InlineData(23.99, 60, true)]
-    public void UpgradesByAdvertAreSpacedWithinADay(double hour, int secondsLater, bool allowed)
+    [InlineData(23.99, 60, false)]
+    public void UpgradesByAdvertAreSpacedEvenOverMidnight(double hour, int secondsLater, bool allowed)
     {
-        now = now.Date.AddHours(hour);
+        Now = Now.Date.AddHours(hour);
         data.SetReward(TypeAlly.Barel);
-        now = now.AddSeconds(secondsLater);
+        Now = Now.AddSeconds(secondsLater);
 
         Assert.Equal(allowed, data.CheckCanReward(TypeAlly.Barel));
         Assert.True(data.CheckCanReward(TypeAlly.RangeAlly));
@@ -190,15 +199,15 @@ public sealed class DataManagerTests
     [Fact]
     public void TheStarterOfferRunsForADayFromItsFirstShowing()
     {
-        var start = now = now.Date.AddHours(23).AddMilliseconds(700);
+        var start = Now = Now.Date.AddHours(23).AddMilliseconds(700);
         data.StartTimeStartPack();
-        now = start.AddHours(2);
+        Now = start.AddHours(2);
         data.StartTimeStartPack();
         Assert.Equal(79200, data.GetCurrentTimeStartPackSecond());
 
-        now = start.AddSeconds(86400);
+        Now = start.AddSeconds(86400);
         Assert.True(data.CheckTimeStartPack());
-        now = start.AddSeconds(86401);
+        Now = start.AddSeconds(86401);
         Assert.False(data.CheckTimeStartPack());
 
         saved.SetString("TimeStartStartPack", "soon");
@@ -221,9 +230,9 @@ public sealed class DataManagerTests
 
         Assert.Equal(1, data.GetElementDailyQuest(TypeQuest.CompleteAllDailyQuest));
 
-        now = now.Date.AddDays(1).AddHours(6.99);
+        Now = Now.Date.AddDays(1).AddHours(6.99);
         Assert.False(data.CheckRefreshDailyQuest());
-        now = now.AddMinutes(1);
+        Now = Now.AddMinutes(1);
         Assert.True(data.CheckRefreshDailyQuest());
         data.ResetAllDailyQuest();
         Assert.False(data.CheckHasClaim() || data.GetEarnDailyQuest(TypeQuest.DropMelee));
@@ -234,7 +243,7 @@ public sealed class DataManagerTests
     {
         for (var minute = 1; minute <= 14; minute++)
         {
-            now = now.AddMinutes(1);
+            Now = Now.AddMinutes(1);
             data.SetWhenReward();
         }
 

@@ -20,5 +20,8 @@ public static class TimeUitls
 
     public static string ToDHM(DateTime dateTime) => Join(dateTime.Day, dateTime.Hour, dateTime.Minute);
 
+    /// <summary>A countdown of so many seconds as hours, then two-digit minutes and seconds: "2:01:05".</summary>
+    public static string ToCountdown(int seconds) => Invariant($"{seconds / 3600}:{seconds % 3600 / 60:00}:{seconds % 60:00}");
+
     private static string Join(int first, int second, int third) => Invariant($"{first:00}:{second:00}:{third:00}");
 }

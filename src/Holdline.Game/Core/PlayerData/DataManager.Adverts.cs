@@ -9,14 +9,10 @@ public sealed partial class DataManager
     private const int RewardsPerMarker = 5;
     private int numberReward;
 
-    /// <summary>Whether a kind may be upgraded by advert: on a new day, or long enough after the last time.</summary>
-    public bool CheckCanReward(TypeAlly typeAlly)
-    {
-        var now = Now;
-        return ReadStamp(SaveKeys.RewardAlly[typeAlly]) is not { } last
-            || last.Date != now.Date
-            || (now - last).TotalSeconds >= RemoteConfigData.upgradeRewardCapping;
-    }
+    /// <summary>Whether a kind may be upgraded by advert: the first time, or once the wait since the last time is over.</summary>
+    public bool CheckCanReward(TypeAlly typeAlly) =>
+        ReadStart(SaveKeys.RewardAlly[typeAlly]) is not { } last
+        || calendar.Left(last, TimeSpan.FromSeconds(RemoteConfigData.upgradeRewardCapping)) <= TimeSpan.Zero;
 
     /// <summary>The stamp of a kind's last upgrade by advert; now if there was none.</summary>
     public string GetReward(TypeAlly typeAlly) => StampOrNow(SaveKeys.RewardAlly[typeAlly]);

@@ -9,17 +9,17 @@ public sealed partial class DataManager
     public const int NUMBER_REWARD_SHOP_PER_DAY = 3;
 
     /// <summary>Whether the daily reward is due.</summary>
-    public bool CheckDaily() => !IsToday(SaveKeys.Daily);
+    public bool CheckDaily() => IsDayOver(SaveKeys.Daily);
 
-    public void SetDaily() => StampNow(SaveKeys.Daily);
+    public void SetDaily() => StampClaim(SaveKeys.Daily);
 
-    public bool GetFreeGemShop() => !IsToday(SaveKeys.FreeGem);
+    public bool GetFreeGemShop() => IsDayOver(SaveKeys.FreeGem);
 
-    public void SetFreeGemShop() => StampNow(SaveKeys.FreeGem);
+    public void SetFreeGemShop() => StampClaim(SaveKeys.FreeGem);
 
-    public bool GetFreeGoldShop() => !IsToday(SaveKeys.FreeGold);
+    public bool GetFreeGoldShop() => IsDayOver(SaveKeys.FreeGold);
 
-    public void SetFreeGoldShop() => StampNow(SaveKeys.FreeGold);
+    public void SetFreeGoldShop() => StampClaim(SaveKeys.FreeGold);
 
     public bool CheckCanEarnRewardGemShop() => HasAdvertsLeft(SaveKeys.GemAdverts);
 
@@ -37,9 +37,9 @@ public sealed partial class DataManager
     public bool CheckCanEarnShop() => CheckCanEarnGemShop() || CheckCanEarnGoldShop();
 
     /// <summary>Whether today's spin by advert is still to be had.</summary>
-    public bool GetRewardSpin() => !IsToday(SaveKeys.RewardSpin);
+    public bool GetRewardSpin() => IsDayOver(SaveKeys.RewardSpin);
 
-    public void SetRewardSpin() => StampNow(SaveKeys.RewardSpin);
+    public void SetRewardSpin() => StampClaim(SaveKeys.RewardSpin);
 
     /// <summary>True while the one free spin has not been taken.</summary>
     public bool GetFreeSpin() => IsClear(SaveKeys.FreeSpin);
@@ -60,13 +60,13 @@ public sealed partial class DataManager
     {
         // Midnight may have passed since the offer was checked.
         StartNewDay(keys);
-        StampNow(keys.Stamp);
+        StampClaim(keys.Stamp);
         Add(keys.Count, 1);
     }
 
     private void StartNewDay((SaveKey Stamp, SaveKey Count) keys)
     {
-        if (!IsToday(keys.Stamp))
+        if (IsDayOver(keys.Stamp))
             preferences.Write(keys.Count, 0);
     }
 }

@@ -6,7 +6,7 @@ namespace Holdline.Game.Core.PlayerData;
 // The offers that can be taken once, and the starter offer's clock.
 public sealed partial class DataManager
 {
-    private const int StartPackSeconds = 24 * 60 * 60;
+    private static readonly TimeSpan StartPackLength = TimeSpan.FromDays(1);
 
     /// <summary>True once a pack offer has been granted.</summary>
     public bool GetUnlockPackShop(int idPackShop) => IsSet(SaveKeys.PackShop[idPackShop]);
@@ -34,11 +34,7 @@ public sealed partial class DataManager
 
     /// <summary>The seconds that the starter offer has left.</summary>
     /// <exception cref="FormatException">The saved stamp cannot be read.</exception>
-    public int GetCurrentTimeStartPackSecond()
-    {
-        var now = Now;
-        return int.CreateSaturating(StartPackSeconds - (now - StartOfStartPack(now)).TotalSeconds);
-    }
+    public int GetCurrentTimeStartPackSecond() => int.CreateSaturating(calendar.Left(StartOfStartPack(Now), StartPackLength).TotalSeconds);
 
     /// <summary>How the time of day differs, field by field, from that at which the starter offer began.</summary>
     public TimeEdit GetCurrentTimeStartPackTime()
@@ -56,7 +52,8 @@ public sealed partial class DataManager
         return text;
     }
 
+    /// <summary>When the starter offer began; now if it has not. A start after now counts as now, so the offer never has more than its day left.</summary>
     private DateTime StartOfStartPack(DateTime now) => preferences.GetString(SaveKeys.StartPackTime.Name) is { } stamp
-        ? Stamp.Read(stamp) ?? throw new FormatException($"\"{SaveKeys.StartPackTime}\" holds \"{stamp}\", which is not a time.")
+        ? ReadStart(SaveKeys.StartPackTime) ?? throw new FormatException($"\"{SaveKeys.StartPackTime}\" holds \"{stamp}\", which is not a time.")
         : now;
 }

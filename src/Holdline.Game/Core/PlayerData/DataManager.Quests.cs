@@ -7,8 +7,6 @@ public sealed partial class DataManager
 {
     public const int FirstQuestLevel = 10;
 
-    private const int LastHourOfQuestDay = 6;
-
     /// <summary>Advances a quest, once the player has reached the level at which quests begin.</summary>
     public void SetElementDailyQuest(TypeQuest typeQuest, int numberAdd = 1)
     {
@@ -34,11 +32,14 @@ public sealed partial class DataManager
     public bool CheckHasClaim() => dataDailyQuest.dataEachElementDailyQuests.Exists(quest =>
         GetElementDailyQuest(quest.TypeQuest) >= quest.ProcessTypeQuest && !GetEarnDailyQuest(quest.TypeQuest));
 
-    /// <summary>Whether the quests should start over: the first time, then from seven in the morning of each new day.</summary>
+    /// <summary>
+    /// Whether the quests should start over: the first time, then at the first look in each later quest day, which runs
+    /// from seven in the morning to seven the next. A clock set back never starts them over.
+    /// </summary>
     public bool CheckRefreshDailyQuest() =>
-        preferences.GetString(SaveKeys.QuestTime.Name) == null || (!IsToday(SaveKeys.QuestTime) && Now.Hour > LastHourOfQuestDay);
+        ReadClaim(SaveKeys.QuestTime) is not { } refresh || calendar.IsLaterQuestDay(refresh);
 
-    public void SetRefreshDailyQuest() => StampNow(SaveKeys.QuestTime);
+    public void SetRefreshDailyQuest() => StampClaim(SaveKeys.QuestTime);
 
     public void ResetAllDailyQuest()
     {

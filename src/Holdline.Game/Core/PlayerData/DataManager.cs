@@ -1,10 +1,11 @@
+using Holdline.Engine;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 
 namespace Holdline.Game.Core.PlayerData;
 
 /// <summary>The player's saved data. It keeps no copy: every read and write goes to the preferences.</summary>
-public sealed partial class DataManager(Preferences preferences, Func<DateTime> localNow, DesignData design)
+public sealed partial class DataManager(Preferences preferences, LocalCalendar calendar, DesignData design)
 {
     public readonly DataUnlock dataUnlock = design.Unlock;
     public readonly DataMapRender dataMapRender = design.MapRender;
@@ -19,14 +20,7 @@ public sealed partial class DataManager(Preferences preferences, Func<DateTime> 
             .Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
 
     /// <summary>The local time in whole seconds, as stamps hold it.</summary>
-    private DateTime Now
-    {
-        get
-        {
-            var now = localNow();
-            return now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
-        }
-    }
+    private DateTime Now => calendar.Now;
 
     private int Read(SaveKey key) => preferences.Read(key);
 
@@ -45,6 +39,35 @@ public sealed partial class DataManager(Preferences preferences, Func<DateTime> 
 
     private DateTime? ReadStamp(SaveKey key) => Stamp.Read(preferences.GetString(key.Name));
 
-    /// <summary>An absent or unreadable stamp counts as an earlier day.</summary>
-    private bool IsToday(SaveKey key) => ReadStamp(key)?.Date == Now.Date;
+    /// <summary>Whether a day's gift is due again. An absent or unreadable stamp counts as an earlier day.</summary>
+    private bool IsDayOver(SaveKey key) => ReadClaim(key) is not { } claim || calendar.IsLaterDay(claim);
+
+    /// <summary>Stamps a claim now, unless the claim that it holds is ahead of now, as a clock set back leaves it.</summary>
+    private void StampClaim(SaveKey key)
+    {
+        if (!(ReadClaim(key) > Now))
+            StampNow(key);
+    }
+
+    /// <summary>The claim that a stamp stands for, as <see cref="LocalCalendar.KeepClaim"/> keeps it.</summary>
+    private DateTime? ReadClaim(SaveKey key) => Keep(key, calendar.KeepClaim);
+
+    /// <summary>The start of a wait that a stamp stands for, as <see cref="LocalCalendar.KeepStart"/> keeps it.</summary>
+    private DateTime? ReadStart(SaveKey key) => Keep(key, calendar.KeepStart);
+
+    /// <summary>A readable stamp as a rule keeps it; one that the rule moves is saved as moved, so it counts so from now on.</summary>
+    private DateTime? Keep(SaveKey key, Func<DateTime, DateTime> keep)
+    {
+        if (ReadStamp(key) is not { } stamp)
+            return null;
+
+        var kept = keep(stamp);
+        if (kept != stamp)
+        {
+            Log.Info($"\"{key}\" holds {Stamp.Write(stamp)}, ahead of the clock at {Stamp.Write(Now)}; it counts as now.");
+            preferences.SetString(key.Name, Stamp.Write(kept));
+        }
+
+        return kept;
+    }
 }

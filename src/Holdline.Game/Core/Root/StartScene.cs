@@ -11,7 +11,7 @@ public static class StartScene
     {
         var stage = Stage.Current;
         var root = new Node("GameManager");
-        var dataManager = new DataManager(stage.Preferences, () => stage.Time.Now, design);
+        var dataManager = new DataManager(stage.Preferences, new LocalCalendar(stage.Time), design);
         dataManager.MendSave();
         root.Add(new GameManager
         {

@@ -1,5 +1,5 @@
+using Holdline.Game.Core.Helpers;
 using Holdline.Game.Lobby.Main;
-using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Offers;
 
@@ -39,7 +39,7 @@ public sealed class UiStarterPack : UiOfferPopup
             var seconds = Math.Max(0, Data.GetCurrentTimeStartPackSecond());
             isCounting = seconds > 0;
             if (seconds != shownSeconds)
-                (shownSeconds, textTime.Text) = (seconds, Invariant($"{seconds / 3600}:{seconds % 3600 / 60}:{seconds % 60}"));
+                (shownSeconds, textTime.Text) = (seconds, TimeUitls.ToCountdown(seconds));
         }
         catch (FormatException)
         {
