@@ -70,6 +70,49 @@ public class DailyTests
     }
 
     [Fact]
+    public void NoMoveOfTheClockAndNoTripAcrossTheDateLineGivesTheDaysGiftsAgain()
+    {
+        // At noon UTC it is two in the morning of the next day in the zone furthest east.
+        using var game = GameDriver.Start(level: 12, saved: [("FreeSpinLobby", 1), ("date time", "2026/03/10 12:00:00")]);
+        game.Calendar.SetLocalTimeZone(Zones.East);
+        game.Restart().WaitForScene().Click("DailyReward/Claim").Click("AddGem").Run(0.3f).Click("Gold0/Free").Click("Gem0/Free");
+        game.Click("Close").Click("Spin").WaitForAdvertSupply().Click("AdvertSpin").WatchAdvert().Click("Claim");
+
+        var moves = new (string What, Action Make)[]
+        {
+            ("to the zone furthest west", () => game.Calendar.SetLocalTimeZone(Zones.West)),
+            ("back east", () => game.Calendar.SetLocalTimeZone(Zones.East)),
+            ("back a day", () => game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddDays(-1))),
+            ("forward again", () => game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddDays(1))),
+            ("on to 23:59", () => game.Calendar.AdjustTime(East(2026, 3, 12, 23, 59))),
+        };
+        foreach (var (what, make) in moves)
+        {
+            make();
+            var gifts = Gifts();
+            Assert.True(gifts == default, $"Moved {what}, the reward, the badge, the free gifts and the spin: {gifts}");
+        }
+
+        game.Calendar.AdjustTime(East(2026, 3, 13, 0, 1));
+        Assert.Equal((true, true, true, true), Gifts());
+
+        (bool Reward, bool Badge, bool Free, bool Spin) Gifts()
+        {
+            game.Restart().WaitForScene();
+            var reward = game.Shows<UiDailyReward>();
+            if (reward)
+                game.Click("DailyReward/Claim");
+            var badge = LobbyManager.Instance.uiLobbyManager.imgWarnningSpin.IsLive;
+            var free = game.Click("AddGem").Run(0.3f).Reachable("Free") != null;
+            var spin = game.Click("Close").Click("Spin").WaitForAdvertSupply().Reachable("AdvertSpin") != null;
+            return (reward, badge, free, spin);
+        }
+
+        static DateTimeOffset East(int year, int month, int day, int hour, int minute) =>
+            new DateTimeOffset(year, month, day, hour, minute, 0, TimeSpan.FromHours(14)).ToUniversalTime();
+    }
+
+    [Fact]
     public void AQuestPaysWhatItsLabelSaysOnceAndGoesLast()
     {
         var design = DesignData.Load(ContentFolder.Locate());
@@ -139,6 +182,20 @@ public class DailyTests
 
         static (int, int) Quest(GameDriver game) =>
             (game.Saved("ProcessDailyQuestDropMelee"), game.Saved("EarnDailyQuestDropMelee"));
+    }
+
+    [Fact]
+    public void AClockSetBackKeepsTheQuestsAndTheSmallHoursBringNewOnes()
+    {
+        // A quest that is done and waits for its claim.
+        using var game = GameDriver.Start(level: 12, saved: [("ProcessDailyQuestDropMelee", 60)]);
+        foreach (var (day, hour, progress) in new[] { (10, 12, 60), (11, 13, 60), (12, 1, 60), (12, 6, 60), (13, 1, 0) })
+        {
+            game.Calendar.AdjustTime(new DateTimeOffset(2026, 3, day, hour, 59, 0, TimeSpan.Zero));
+            game.Restart().WaitForScene();
+            Assert.Equal((day, hour, progress), (day, hour, game.Saved("ProcessDailyQuestDropMelee")));
+            Assert.Equal(progress > 0, LobbyManager.Instance.uiLobbyManager.imgWarningDailyQuest.IsLive);
+        }
     }
 
     private static GameDriver Revisit(GameDriver game, int hoursLater)

@@ -74,6 +74,22 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void AClockSetBackAnHourLeavesTheAdvertsWaitAtThreeMinutes()
+    {
+        using var game = Start(gold: 9);
+        game.WaitForAdvertSupply().Click($"{Card}/Advert").WatchAdvert().Run(1);
+
+        // The wait counts from the first look after the clock was set back.
+        game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(-1));
+        foreach (var (seconds, isOpen) in new[] { (0, false), (179, false), (1, true) })
+        {
+            game.Calendar.Advance(TimeSpan.FromSeconds(seconds));
+            game.Find<UiLobbyManager>().InitBarrack();
+            Assert.Equal((seconds, isOpen), (seconds, game.Reachable($"{Card}/Advert") != null));
+        }
+    }
+
+    [Fact]
     public void APriceThatIsNoLongerCoveredChangesNothing()
     {
         using var game = Start(gold: 10);

@@ -58,7 +58,7 @@ public sealed class OfferTests
         game.Click("StarterOffer").Click("Close").Click("StarterOffer");
         var end = Stamp.Read(game.Data.GetTimeStartTimeStartPack())!.Value.AddDays(1);
 
-        foreach (var (left, text) in new[] { (7265, "2:1:5"), (3600, "1:0:0"), (59, "0:0:59"), (-5, "0:0:0") })
+        foreach (var (left, text) in new[] { (7265, "2:01:05"), (3600, "1:00:00"), (59, "0:00:59"), (-5, "0:00:00") })
         {
             game.Calendar.SetUtcNow(new DateTimeOffset(end.AddSeconds(-left), TimeSpan.Zero));
             Assert.Equal(text, game.Step().Find<UiStarterPack>().textTime.Text);
@@ -67,6 +67,17 @@ public sealed class OfferTests
         game.Data.SetDaily();
         Assert.Null(game.Restart().WaitForScene().Reachable("StarterOffer"));
         Assert.NotNull(game.Reachable("NoAdsOffer"));
+    }
+
+    [Fact]
+    public void AStartFromAClockThatRanAheadLeavesADayAtMost()
+    {
+        var yearAhead = Stamp.Write(GameDriver.FirstDay.AddYears(1).DateTime);
+        using var game = GameDriver.Start(level: 11, saved: [("TimeStartStartPack", yearAhead)]).Click("StarterOffer");
+
+        Assert.Matches("^(24:00:00|23:59:[0-5][0-9])$", game.Find<UiStarterPack>().textTime.Text);
+        game.Calendar.Advance(TimeSpan.FromHours(23));
+        Assert.Matches("^(1:00:00|0:59:[0-5][0-9])$", game.Step().Find<UiStarterPack>().textTime.Text);
     }
 
     [Fact]
