@@ -185,8 +185,8 @@ public sealed class DataManagerTests
     [Theory]
     [InlineData(10, 179, false)]
     [InlineData(10, 180, true)]
-    [InlineData(23.99, 60, false)]
-    public void UpgradesByAdvertAreSpacedEvenOverMidnight(double hour, int secondsLater, bool allowed)
+    [InlineData(23.99, 60, true)]
+    public void UpgradesByAdvertAreSpacedWithinADay(double hour, int secondsLater, bool allowed)
     {
         Now = Now.Date.AddHours(hour);
         data.SetReward(TypeAlly.Barel);

@@ -9,9 +9,10 @@ public sealed partial class DataManager
     private const int RewardsPerMarker = 5;
     private int numberReward;
 
-    /// <summary>Whether a kind may be upgraded by advert: the first time, or once the wait since the last time is over.</summary>
+    /// <summary>Whether a kind may be upgraded by advert: the first time, on a later day, or once the wait since the last time is over.</summary>
     public bool CheckCanReward(TypeAlly typeAlly) =>
         ReadStart(SaveKeys.RewardAlly[typeAlly]) is not { } last
+        || calendar.IsLaterDay(last)
         || calendar.Left(last, TimeSpan.FromSeconds(RemoteConfigData.upgradeRewardCapping)) <= TimeSpan.Zero;
 
     /// <summary>The stamp of a kind's last upgrade by advert; now if there was none.</summary>
