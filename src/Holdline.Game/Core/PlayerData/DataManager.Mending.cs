@@ -97,7 +97,12 @@ public sealed partial class DataManager
         if (found is int map && map == LevelsOwnMap)
             return;
 
-        Log.Warning($"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {Shown(found)}.");
+        // A sound map is no damage of its own: the level's was, and has been told.
+        var message = $"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {Shown(found)}.";
+        if (Keys.Map.IsSound(found))
+            Log.Info(message);
+        else
+            Log.Warning(message);
         SetMap(LevelsOwnMap);
     }
 
