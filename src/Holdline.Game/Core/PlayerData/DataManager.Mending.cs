@@ -98,7 +98,8 @@ public sealed partial class DataManager
             return;
 
         // A sound map is no damage of its own: the level's was, and has been told.
-        var message = $"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {Shown(found)}.";
+        var was = preferences.HasKey(Keys.Map.Name) || preferences.LeftOut.Contains(Keys.Map.Name) ? Shown(found) : "none";
+        var message = $"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {was}.";
         if (Keys.Map.IsSound(found))
             Log.Info(message);
         else
