@@ -39,7 +39,13 @@ public sealed class DamagedSaveTests : IDisposable
         { "Gold", "1e30", null, 0, "Save_Mended" },
         { "Gem", "-40", """{"Gem": -3}""", 0, "Save_Mended" },
         { "Level", "\"eleven\"", """{"Level": 11}""", 11, "Save_Mended" },
-        { "Level", "2.5", """{"Level": "9"}""", 1, "Save_Mended" },
+        { "Level", "2.5", """{"Level": 0}""", 1, "Save_Mended" },
+
+        // The backup is read as the save is: a number saved as text is that number, if it is a sound one.
+        { "Level", "2.5", """{"Level": "9"}""", 9, "Save_Mended" },
+        { "Gold", "-1", """{"Gold": " 250"}""", 250, "Save_Mended" },
+        { "Gold", "-1", """{"Gold": "-250"}""", 0, "Save_Mended" },
+        { "Gold", "-1", """{"Gold": "2.5"}""", 0, "Save_Mended" },
 
         // A number saved as text is that number, saved as one from now on, and nothing is wrong.
         { "Level", "\"11\"", """{"Level": 3}""", 11, null },
@@ -76,6 +82,36 @@ public sealed class DamagedSaveTests : IDisposable
         // The file as it was found is kept, and the backup is not replaced by it.
         Assert.Equal(original, File.ReadAllText(SavePath + ".damaged-1"));
         Assert.Equal(backup, File.Exists(SavePath + ".bak") ? File.ReadAllText(SavePath + ".bak") : null);
+    }
+
+    /// <summary>A level put right goes to its own map, whichever map the damaged save was on.</summary>
+    [Theory]
+    [InlineData("1", """{"Level": 40, "CurrentMap": 0}""", 40, 2)]
+    [InlineData("1", null, 1, 0)]
+    [InlineData(null, """{"Level": 40}""", 40, 2)]
+    [InlineData("7", """{"Level": 40}""", 40, 2)]
+    public void ALevelPutRightTakesItsOwnMap(string? map, string? backup, int level, int becomes)
+    {
+        File.WriteAllText(SavePath, map == null ? """{"Level": "eleven"}""" : $$"""{"Level": "eleven", "CurrentMap": {{map}}}""");
+        if (backup != null)
+            File.WriteAllText(SavePath + ".bak", backup);
+
+        var run = Play();
+
+        Assert.Equal((level, becomes), (run.Saved["Level"], run.Saved.GetValueOrDefault("CurrentMap")));
+        Assert.Equal(["Save_Mended"], run.Notices);
+    }
+
+    [Fact]
+    public void APackThatItsClassLacksTakesTheBackupsPairThoughItIsSavedAsText()
+    {
+        File.WriteAllText(SavePath, """{"Level": 5, "idPackEquidRangeAlly": 4, "idClassEquidRangeAlly": 1}""");
+        File.WriteAllText(SavePath + ".bak", """{"idPackEquidRangeAlly": "2", "idClassEquidRangeAlly": " 1"}""");
+
+        var run = Play();
+
+        Assert.Equal((2, 1), (run.Saved["idPackEquidRangeAlly"], run.Saved["idClassEquidRangeAlly"]));
+        Assert.Equal(["Save_Mended"], run.Notices);
     }
 
     [Fact]

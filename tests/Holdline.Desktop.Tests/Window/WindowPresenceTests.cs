@@ -41,4 +41,18 @@ public sealed class WindowPresenceTests
         game.Run(1);
         Assert.NotEqual(at, walker.Position);
     }
+
+    /// <summary>The system may end a minimised game without a word, so what is not saved yet is saved as it goes.</summary>
+    [Fact]
+    public void MinimisingSavesWhatIsNotSavedYet()
+    {
+        using var game = GameDriver.Start(level: 12, gold: 10);
+        var presence = new WindowPresence(game.Stage, _ => { });
+
+        // Outside any frame, as the game's own handlers of the background may change things.
+        game.Data.AddGold(50);
+        presence.Frame(GameDriver.Frame, isMinimized: true, hasFocus: false);
+
+        Assert.Equal(60, game.Saved("Gold"));
+    }
 }

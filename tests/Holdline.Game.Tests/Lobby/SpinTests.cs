@@ -64,6 +64,19 @@ public class SpinTests
         Assert.Equal(paid, (game.Saved("Gold"), game.Data.GetEquidAlly(TypeAlly.RangeAlly)));
     }
 
+    /// <summary>These gems are more than any gem segment of the wheel gives, and still a prize that the save may owe.</summary>
+    [Fact]
+    public void TheGemsInPlaceOfAnOwnedSkinAreStillOwedAfterARestart()
+    {
+        using var game = OpenWheel(Only(4), saved: [("UnlockAllyRangeAlly40", 1)]);
+        game.Click("FreeSpin").Run(0.5f).Kill().WaitForScene();
+
+        Assert.True(game.Shows<UiEarnX1>());
+        game.Click("Claim");
+        Assert.Equal((SaveKeys.GemsForOwnedSkin, 0), (game.Saved("Gem"), game.Saved("SpinPrizeGem")));
+        Assert.Empty(game.Complaints);
+    }
+
     [Fact]
     public void AnOwedPrizeCanStillBeDoubledForAnAdvert()
     {

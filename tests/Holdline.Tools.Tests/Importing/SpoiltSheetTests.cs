@@ -73,6 +73,16 @@ public sealed class SpoiltSheetTests
             "spawns.csv: row 666, column D (Turn): the cell is empty, which ends the sheet, but the row holds data"),
         ["a streak given twice"] =
             (Edit("late-game", lines => Insert(lines, 1, lines[1])), "late-game.csv: row 3, column A (Streak): is given twice"),
+        ["a soldier that costs no energy"] =
+            (Edit("allies", lines => Cell(lines, 2, 2, "0")), "allies.csv: row 3, column C (Energy): is 0; it must be 1 to 100"),
+        ["a hero that costs more energy than there is"] =
+            (Edit("allies", lines => Cell(lines, 4, 2, "101")), "allies.csv: row 5, column C (Energy): is 101; it must be 0 to 100"),
+        ["a soldier walking backwards"] =
+            (Edit("allies", lines => Cell(lines, 2, 12, "-1")), "allies.csv: row 3, column M (Speed): is -1; it must be 0 to 20"),
+        ["an enemy too quick to see"] =
+            (Edit("enemies", lines => Cell(lines, 1, 8, "21")), "enemies.csv: row 2, column I (Speed): is 21; it must be 0 to 20"),
+        ["an enemy that stands still"] =
+            (Edit("enemies", lines => Cell(lines, 1, 8, "0")), "enemies.csv: row 2, column I (Speed): is 0; it must be above 0"),
         ["text in a number column"] =
             (Edit("enemies", lines => Cell(lines, 1, 4, "forty")), "enemies.csv: row 2, column E (Health): \"forty\" is not a number"),
         ["an enemy without health"] =

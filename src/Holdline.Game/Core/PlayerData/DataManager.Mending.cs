@@ -8,15 +8,21 @@ public sealed partial class DataManager
     /// <summary>
     /// Puts right, at start-up, the values that the game could not be played with, so that damage never gains the
     /// player anything and never costs more than it must. A value of the wrong type or out of its range takes the
-    /// backup's value when that is sound, else its default. A number saved as text is that number. All other values
-    /// stay. When anything was put right, the save as it was found is kept apart, and the player hears of it.
+    /// backup's value when that is sound, else its default. A number saved as text is that number, in the save and in
+    /// the backup alike. The map follows the level. All other values stay. When anything was put right, the save as it
+    /// was found is kept apart, and the player hears of it.
     /// </summary>
     public void MendSave()
     {
         var backup = preferences.LoadBackup();
         var isMended = preferences.LeftOut.Count > 0;
         foreach (var key in Keys.All)
-            isMended |= Mend(key, backup);
+        {
+            var isPutRight = Mend(key, backup);
+            if (isPutRight && key == SaveKeys.Level)
+                TakeTheLevelsMap();
+            isMended |= isPutRight;
+        }
 
         // A pack is equipped only with a class that holds it.
         foreach (var kind in Enum.GetValues<TypeAlly>())
@@ -25,7 +31,7 @@ public sealed partial class DataManager
             if (dataUnlock[kind].HasPack(idPack, idClass))
                 continue;
 
-            var backedUp = (backup.GetValueOrDefault(Keys.EquippedPack[kind].Name), backup.GetValueOrDefault(Keys.EquippedClass[kind].Name));
+            var backedUp = (SoundIn(backup, Keys.EquippedPack[kind]), SoundIn(backup, Keys.EquippedClass[kind]));
             (idPack, idClass) = backedUp is (int pack, int @class) && dataUnlock[kind].HasPack(pack, @class) ? (pack, @class) : (0, 0);
             Log.Warning($"The save equips {kind} with a pack that its class does not hold; it takes pack {idPack} of class {idClass}.");
             SetEquidAlly(kind, idPack, idClass);
@@ -42,7 +48,7 @@ public sealed partial class DataManager
         if (!preferences.HasKey(key.Name) && !preferences.LeftOut.Contains(key.Name))
             return false;
 
-        object? found = preferences.HasKey(key.Name) ? preferences.GetString(key.Name) ?? (object)preferences.GetInt(key.Name) : null;
+        var found = Found(key);
         if (key.IsSound(found))
             return false;
 
@@ -63,13 +69,17 @@ public sealed partial class DataManager
         return true;
     }
 
+    /// <summary>The value that the save holds for a key, as a preference holds it; none if it holds none.</summary>
+    private object? Found(SaveKey key) =>
+        preferences.HasKey(key.Name) ? preferences.GetString(key.Name) ?? (object)preferences.GetInt(key.Name) : null;
+
     /// <summary>What takes the place of a damaged value, and where it comes from.</summary>
     private (object Value, string Source) StandIn(SaveKey key, IReadOnlyDictionary<string, object> backup)
     {
         // The map follows from the level, which the backup's may not be.
         if (key == Keys.Map)
-            return (Math.Min((GetLevel() - 1) / LevelsPerMap, LastMap), "the level's own map");
-        if (backup.GetValueOrDefault(key.Name) is { } saved && key.IsSound(saved))
+            return (LevelsOwnMap, "the level's own map");
+        if (SoundIn(backup, key) is { } saved)
             return (saved, "the backup's value");
 
         // An absent stamp would give again what it marks as had.
@@ -77,6 +87,29 @@ public sealed partial class DataManager
             ? (Stamp.Write(Now - key.DamagedAge), "a stamp that gives nothing again")
             : (key.Default, "its default");
     }
+
+    private int LevelsOwnMap => Math.Min((GetLevel() - 1) / LevelsPerMap, LastMap);
+
+    /// <summary>A level that was put right lies on a map of its own, which may not be the one that the damaged save was on.</summary>
+    private void TakeTheLevelsMap()
+    {
+        var found = Found(Keys.Map);
+        if (found is int map && map == LevelsOwnMap)
+            return;
+
+        // A sound map is no damage of its own: the level's was, and has been told.
+        var was = preferences.HasKey(Keys.Map.Name) || preferences.LeftOut.Contains(Keys.Map.Name) ? Shown(found) : "none";
+        var message = $"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {was}.";
+        if (Keys.Map.IsSound(found))
+            Log.Info(message);
+        else
+            Log.Warning(message);
+        SetMap(LevelsOwnMap);
+    }
+
+    /// <summary>A backup's value that the game can play with, read as the save's own would be; none if it has none.</summary>
+    private static object? SoundIn(IReadOnlyDictionary<string, object> backup, SaveKey key) =>
+        backup.GetValueOrDefault(key.Name) is var saved && key.IsSound(saved) ? saved : key.AsNumber(saved);
 
     private static string Shown(object? value) => value switch
     {
