@@ -20,7 +20,7 @@ internal static class Launcher
         try
         {
             using var folder = new DataFolder(options.DataDir);
-            using var log = new LogFiles(folder.PathOf("logs"));
+            using var log = new LogFiles(folder.PathOf("logs"), Console.Error);
             try
             {
                 Play(options, folder);

@@ -46,23 +46,32 @@ internal static class Disk
         }
     }
 
-    /// <summary>Replaces a file in one step, so that a crash at any moment leaves either the old or the new one, whole.</summary>
-    public static void Replace(string path, string? backupPath, Action<Utf8JsonWriter> write)
+    /// <summary>
+    /// Replaces a file in one step, so that a crash at any moment leaves either the old or the new one, whole. A link
+    /// is written through: the file that it leads to is replaced, from a temporary file beside it, on its own disk.
+    /// </summary>
+    /// <param name="backupPath">Where the file as it was is kept, beside the file that the link leads to; or none.</param>
+    /// <param name="create">Creates the temporary file, as the system would.</param>
+    public static void Replace(string path, string? backupPath, Action<Utf8JsonWriter> write, Func<string, Stream>? create = null)
     {
-        var temporary = path + ".tmp";
+        var target = Resolve(path);
+        var temporary = target + ".tmp";
         try
         {
-            using (var file = File.Create(temporary))
+            using (var file = (create ?? File.Create)(temporary))
             {
                 using (var json = new Utf8JsonWriter(file, Readable with { Indented = true }))
                     write(json);
-                file.Flush(flushToDisk: true);
+                if (file is FileStream stream)
+                    stream.Flush(flushToDisk: true);
+                else
+                    file.Flush();
             }
 
-            if (backupPath != null && File.Exists(path))
-                File.Replace(temporary, path, backupPath);
+            if (backupPath != null && File.Exists(target))
+                File.Replace(temporary, target, backupPath);
             else
-                File.Move(temporary, path, overwrite: true);
+                File.Move(temporary, target, overwrite: true);
         }
         catch (Exception e) when (IsFault(e))
         {
@@ -70,6 +79,14 @@ internal static class Disk
             TryDelete(temporary);
             throw;
         }
+    }
+
+    /// <summary>The file that a path leads to: the last target of a chain of links, or the path itself.</summary>
+    /// <exception cref="IOException">The links go round in a circle.</exception>
+    public static string Resolve(string path)
+    {
+        var file = new FileInfo(path);
+        return file.LinkTarget == null ? path : file.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
     }
 
     private static void TryDelete(string path)

@@ -18,6 +18,7 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
     private readonly string backupPath;
     private readonly SaveReports reports;
     private readonly Func<string, Stream> open;
+    private readonly Func<string, Stream>? create;
     private readonly BackgroundWriter writer;
 
     /// <summary>Damaged files that are still in their place. Nothing is saved until they are out of harm's way.</summary>
@@ -44,10 +45,19 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
 
     /// <param name="open">Opens a file for reading, as the system would.</param>
     internal PreferencesFile(string path, SaveReports reports, Func<string, Stream> open)
+        : this(path, reports, open, null)
     {
-        (this.path, backupPath, this.reports, this.open) = (path, path + ".bak", reports, open);
-        writer = new BackgroundWriter(
-            path, Write, () => reports.Report(SaveTrouble.WriteFailed), () => reports.Withdraw(SaveTrouble.WriteFailed));
+    }
+
+    /// <param name="open">Opens a file for reading, as the system would.</param>
+    /// <param name="create">Creates the file that a save is written to before it takes the save's place.</param>
+    internal PreferencesFile(string path, SaveReports reports, Func<string, Stream> open, Func<string, Stream>? create)
+    {
+        (this.path, this.reports, this.open, this.create) = (path, reports, open, create);
+
+        // A save that is a link keeps its backup beside the file that it leads to, where the save is replaced.
+        backupPath = BackupOf(path);
+        writer = new BackgroundWriter(path, Write, OnFailing, OnWorking);
         latest = Load(path) ?? Recover();
         backup = new(LoadBackupOnce);
 
@@ -91,6 +101,34 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
 
     /// <summary>Returns once the last snapshot is on the disk, or the disk has refused it.</summary>
     public void Dispose() => writer.Dispose();
+
+    private static string BackupOf(string save)
+    {
+        try
+        {
+            return Disk.Resolve(save) + ".bak";
+        }
+        catch (IOException)
+        {
+            // Links in a circle cannot be saved through; the save fails, and its backup stays where it would have been.
+            return save + ".bak";
+        }
+    }
+
+    private void OnFailing(Exception e)
+    {
+        var (trouble, other) = e is FolderInTheWayException
+            ? (SaveTrouble.FolderInTheWay, SaveTrouble.WriteFailed)
+            : (SaveTrouble.WriteFailed, SaveTrouble.FolderInTheWay);
+        reports.Withdraw(other);
+        reports.Report(trouble);
+    }
+
+    private void OnWorking()
+    {
+        reports.Withdraw(SaveTrouble.WriteFailed);
+        reports.Withdraw(SaveTrouble.FolderInTheWay);
+    }
 
     /// <summary>Reads a file into the values to play with; none if it is absent, damaged or cannot be read.</summary>
     private Dictionary<string, object>? Load(string file)
@@ -191,19 +229,21 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
     private void Write()
     {
         SetDamagedAside();
+        FolderInTheWayException.ThrowIfFolder(Disk.Resolve(path));
 
         // Something in the backup's place must not stop the save itself.
-        var isBlocked = Directory.Exists(backupPath);
+        var backup = BackupOf(path);
+        var isBlocked = Directory.Exists(backup);
         if (isBlocked && !isBackupBlocked)
-            Log.Warning($"{backupPath} is a folder, so the save is written without a backup.");
+            Log.Warning($"{backup} is a folder, so the save is written without a backup.");
         isBackupBlocked = isBlocked;
 
-        Disk.Replace(path, isBlocked ? null : backupPath, json =>
+        Disk.Replace(path, isBlocked ? null : backup, json =>
         {
             json.WriteStartObject();
             foreach (var (key, value) in latest.OrderBy(pair => pair.Key, StringComparer.Ordinal))
                 json.WriteMember(key, value);
             json.WriteEndObject();
-        });
+        }, create);
     }
 }

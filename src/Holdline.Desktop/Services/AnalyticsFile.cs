@@ -18,12 +18,22 @@ public sealed class AnalyticsFile : IAnalytics, IAttribution, IDisposable
     private readonly string path;
     private readonly TimeProvider clock;
     private readonly int sizeLimit;
+    private readonly Func<string, Stream> open;
     private readonly BackgroundWriter writer;
     private bool isCollecting = true;
 
+    /// <summary>Where a line that the disk took only in part began, until it is cut away.</summary>
+    private long? brokenAt;
+
     public AnalyticsFile(string path, TimeProvider clock, int sizeLimit = DefaultSizeLimit)
+        : this(path, clock, sizeLimit, OpenForWriting)
     {
-        (this.path, this.clock, this.sizeLimit) = (path, clock, sizeLimit);
+    }
+
+    /// <param name="open">Opens the file to write in, unbuffered, as <see cref="OpenForWriting"/> does.</param>
+    internal AnalyticsFile(string path, TimeProvider clock, int sizeLimit, Func<string, Stream> open)
+    {
+        (this.path, this.clock, this.sizeLimit, this.open) = (path, clock, sizeLimit, open);
         writer = new BackgroundWriter(path, WriteLines);
     }
 
@@ -78,14 +88,64 @@ public sealed class AnalyticsFile : IAnalytics, IAttribution, IDisposable
         writer.Request();
     }
 
+    /// <summary>Writes straight through, so that nothing is left in a buffer when a write fails.</summary>
+    internal static Stream OpenForWriting(string path) =>
+        new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
     private void WriteLines()
     {
         while (lines.TryPeek(out var line))
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllBytes(path, line);
+            Append(line);
             lines.TryDequeue(out _);
+        }
+    }
+
+    /// <summary>Adds a whole line to the file, or nothing: what a failing disk took of it is cut away again.</summary>
+    private void Append(byte[] line)
+    {
+        var file = open(path);
+        try
+        {
+            var end = file.Seek(0, SeekOrigin.End);
+            if (brokenAt is { } broken && broken < end)
+                file.SetLength(end = broken);
+            brokenAt = null;
+
+            if (end > 0 && end + line.Length > sizeLimit)
+            {
+                file.Dispose();
+                File.Move(path, path + ".old", overwrite: true);
+                file = open(path);
+                end = 0;
+            }
+
+            brokenAt = end;
+            file.Write(line);
+            file.Flush();
+            brokenAt = null;
+        }
+        catch (Exception e) when (Disk.IsFault(e) && brokenAt is { } start)
+        {
+            TryCutBack(file, start);
+            throw;
+        }
+        finally
+        {
+            file.Dispose();
+        }
+    }
+
+    private void TryCutBack(Stream file, long start)
+    {
+        try
+        {
+            file.SetLength(start);
+            brokenAt = null;
+        }
+        catch (Exception e) when (Disk.IsFault(e))
+        {
+            // The next try cuts it before it writes.
         }
     }
 }

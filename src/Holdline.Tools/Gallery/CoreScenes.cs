@@ -79,5 +79,9 @@ public static class CoreScenes
             studio.SnapLanguages(trouble.ToString().ToLowerInvariant());
             game.Click("CloseSaveNotice").Run(0.3f);
         }
+
+        // The last of them, a failure, leaves its strip behind while the save keeps failing.
+        studio.SnapLanguages("not-saved");
+        game.Services.SaveReports.Withdraw(SaveTrouble.FolderInTheWay);
     }
 }

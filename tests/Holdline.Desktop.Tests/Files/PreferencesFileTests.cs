@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Holdline.Desktop.Files;
+using Holdline.Engine;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Services;
 
@@ -168,17 +169,68 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatFailsLeavesNoPartOfAFileBehind()
+    public void AFullDiskLeavesNoPartOfAFileBehind()
     {
-        var obstacle = Directory.CreateDirectory(SavePath);
-        using (var store = Open())
+        SaveGold(1);
+        var disk = new FullDisk(room: 10);
+        using (var store = new PreferencesFile(SavePath, reports, File.OpenRead, disk.Create))
         {
             store.Save(Gold(2));
             Assert.True(SpinWait.SpinUntil(() => reports.TryTake(out var trouble) && trouble == SaveTrouble.WriteFailed, Patience));
         }
 
         Assert.Equal([SavePath], Directory.GetFileSystemEntries(folder.Root));
-        obstacle.Delete();
+        Assert.Equal(1, Load()["Gold"]);
+    }
+
+    [Fact]
+    public void AFolderInTheSavesPlaceIsNamedAndTriedAgainOnlyAtTheNextChange()
+    {
+        var warnings = new List<string>();
+        Log.Sink = (level, message) => warnings.Add(message);
+        try
+        {
+            var obstacle = Directory.CreateDirectory(SavePath);
+            using var store = Open();
+            store.Save(Gold(2));
+            Assert.True(SpinWait.SpinUntil(() => reports.TryTake(out var trouble) && trouble == SaveTrouble.FolderInTheWay, Patience));
+            Assert.Contains(warnings, warning => warning.Contains($"'{SavePath}' is a folder"));
+
+            // Nothing knocks at the folder every second; the next change finds it gone.
+            obstacle.Delete();
+            Thread.Sleep(TimeSpan.FromSeconds(2.5));
+            Assert.False(File.Exists(SavePath));
+            store.Save(Gold(3));
+            Assert.True(SpinWait.SpinUntil(() => reports.TryTakeWithdrawal(SaveTrouble.FolderInTheWay), Patience));
+            Assert.Equal(3, Load()["Gold"]);
+        }
+        finally
+        {
+            Log.Sink = null;
+        }
+    }
+
+    [Fact]
+    public void ASaveThatIsALinkIsWrittenThroughWithItsTemporaryFileAndBackupBesideTheTarget()
+    {
+        var synced = Directory.CreateDirectory(folder["synced"]).FullName;
+        var target = Path.Combine(synced, "save.json");
+        File.WriteAllText(target, """{"Gold": 1}""");
+        File.CreateSymbolicLink(SavePath, Path.Combine("synced", "save.json"));
+        var disk = new FullDisk(room: 1 << 20);
+
+        foreach (var gold in new[] { 2, 3 })
+        {
+            using var store = new PreferencesFile(SavePath, reports, File.OpenRead, disk.Create);
+            store.Save(Gold(gold));
+        }
+
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal([SavePath], Directory.GetFiles(folder.Root));
+        Assert.Equal([target, target + ".bak"], Directory.GetFiles(synced).Order());
+        Assert.Equal((3, 2), (Load()["Gold"], Load(target + ".bak")["Gold"]));
+        Assert.Equal([target + ".tmp", target + ".tmp"], disk.Opened);
+        Assert.Empty(Troubles());
     }
 
     /// <summary>Whatever a reader can find in the folder is what a killed process would leave behind.</summary>
@@ -200,9 +252,9 @@ public sealed class PreferencesFileTests : IDisposable
 
     private PreferencesFile Open() => new(SavePath, reports);
 
-    private IReadOnlyDictionary<string, object> Load()
+    private IReadOnlyDictionary<string, object> Load(string? file = null)
     {
-        using var store = Open();
+        using var store = new PreferencesFile(file ?? SavePath, reports);
         return store.Load();
     }
 

@@ -76,6 +76,46 @@ public sealed class LocalServicesTests : IDisposable
             File.ReadLines(scratch["analytics.jsonl"]).Last());
     }
 
+    [Fact]
+    public void AnEventThatAFullDiskTakesInPartIsCutAwayBeforeItIsTriedAgain()
+    {
+        var disk = new FullDisk(room: 250);
+        using (var analytics = new AnalyticsFile(scratch["analytics.jsonl"], new FakeTimeProvider(), 1 << 20, disk.Open))
+        {
+            for (var number = 1; number <= 10; number++)
+                analytics.LogEvent("count", [new("number", number)]);
+            Assert.True(SpinWait.SpinUntil(() => disk.Room == 0, TimeSpan.FromSeconds(30)));
+
+            // The disk is freed while the file is being tried again, and closing makes one last try.
+            disk.Room = 1 << 20;
+        }
+
+        var events = File.ReadLines(scratch["analytics.jsonl"]).Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal(Enumerable.Range(1, 10), events.Select(line => (int)line["parameters"]!["number"]!));
+        Assert.Single(warnings, warning => warning.Contains("analytics.jsonl cannot be written"));
+    }
+
+    [Fact]
+    public void ALogThatTheDiskRefusesAtTheEndIsToldInOneLineAndIsNoFault()
+    {
+        var disk = new FullDisk(room: 300);
+        var errors = new StringWriter();
+        var log = new LogFiles(scratch["logs"], errors, new Hooks(disk));
+        for (var line = 0; line < 20; line++)
+            Log.Info($"Line {line} of a log on a disk that fills up.");
+
+        log.Dispose();
+
+        Assert.Contains("No space left on device", Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        Assert.NotEmpty(disk.Opened);
+    }
+
+    private sealed class Hooks(FullDisk disk) : Serilog.Sinks.File.FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, System.Text.Encoding encoding) =>
+            disk.Wrap(path, underlyingStream);
+    }
+
     private JsonNode? Read(string file) => JsonNode.Parse(File.ReadAllText(scratch[file]));
 
     /// <summary>The first four seconds of a run, by which time every service has started.</summary>

@@ -83,6 +83,24 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal((0, "Holdline: There is no sound device; playing in silence."), game.WaitForExit());
     }
 
+    /// <summary>The system's device that is always full stands in for the log, so this needs no disk of its own.</summary>
+    [LinuxFact]
+    public void ClosingWhenTheLogCannotBeWrittenEndsWellWithOneLineOfComplaint()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "logs"));
+        File.CreateSymbolicLink(Path.Combine(folder, "logs/holdline.log"), "/dev/full");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen.Display, "--data-dir", folder, "--no-tutorial");
+        game.WaitUntil("the services to start", () => Holds("analytics.jsonl", "ad_inter_load"));
+
+        game.Terminate();
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("the log could not be written to the end: No space left on device", Assert.Single(errors.Split('\n')));
+        Assert.NotNull(JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))?["OpenGameCount"]);
+    }
+
     private static void AssertRefuses(GameProcess game, string says)
     {
         var (code, errors) = game.WaitForExit();

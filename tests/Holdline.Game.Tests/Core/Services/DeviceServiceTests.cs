@@ -1,4 +1,5 @@
 using Holdline.Engine.Storage;
+using Holdline.Engine.Ui;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Services;
 using Holdline.Tools.Playing;
@@ -80,5 +81,33 @@ public sealed class DeviceServiceTests
         game.Click("CloseSaveNotice").Run(0.5f);
         Assert.Contains("cannot be saved", text.Text);
         Assert.Null(game.Click("CloseSaveNotice").Run(0.5f).Reachable("CloseSaveNotice"));
+    }
+
+    [Fact]
+    public void WhileTheSaveKeepsFailingAStripSaysSoUntilASaveSucceeds()
+    {
+        using var game = new GameDriver();
+        var notice = game.Find<UiSaveNotice>();
+        var strip = notice.strip.FindBelow<Label>().Single();
+        game.Services.SaveReports.Report(SaveTrouble.FolderInTheWay);
+
+        game.WaitForScene();
+        Assert.Contains("a folder named preferences.json", notice.textTrouble.Text);
+        Assert.False(strip.Node.IsActiveInHierarchy);
+
+        // Put away, the notice leaves the strip, which gives way to other notices and comes back after them.
+        game.Click("CloseSaveNotice").Run(30);
+        Assert.True(strip.Node.IsActiveInHierarchy);
+        Assert.Equal("Your progress is not being saved", strip.Text);
+        game.Services.SaveReports.Report(SaveTrouble.Mended);
+        game.Run(0.5f);
+        Assert.False(strip.Node.IsActiveInHierarchy);
+        game.Click("CloseSaveNotice").Run(0.5f);
+        Assert.True(strip.Node.IsActiveInHierarchy);
+
+        game.Services.SaveReports.Withdraw(SaveTrouble.FolderInTheWay);
+        game.Run(0.1f);
+        Assert.False(strip.Node.IsActiveInHierarchy);
+        Assert.Null(game.Reachable("CloseSaveNotice"));
     }
 }

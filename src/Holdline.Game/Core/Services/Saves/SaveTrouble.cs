@@ -17,4 +17,7 @@ public enum SaveTrouble
 
     /// <summary>The save cannot be written for now.</summary>
     WriteFailed,
+
+    /// <summary>A folder stands where the save goes, so it cannot be written until the folder is moved away.</summary>
+    FolderInTheWay,
 }

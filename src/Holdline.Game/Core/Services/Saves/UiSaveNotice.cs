@@ -1,6 +1,9 @@
 namespace Holdline.Game.Core.Services;
 
-/// <summary>Tells the player of trouble with the save, one report at a time. The game goes on behind it.</summary>
+/// <summary>
+/// Tells the player of trouble with the save, one report at a time. The game goes on behind it. While the save keeps
+/// failing, a strip at the top says so after the notice is put away, until a save succeeds.
+/// </summary>
 public sealed class UiSaveNotice : Component
 {
     /// <summary>At the top, where in a battle it covers nothing that the player needs.</summary>
@@ -8,6 +11,9 @@ public sealed class UiSaveNotice : Component
 
     /// <summary>Over a popup, which may reach to either end of the screen, it takes the middle and dims the rest.</summary>
     private const float MiddleY = 20;
+
+    /// <summary>Between the counters and the level's caption in the lobby, and over the far end of the road in a battle.</summary>
+    private const float StripY = 800;
 
     public required SaveReports reports;
     public required UiCanvas uiScale;
@@ -17,7 +23,13 @@ public sealed class UiSaveNotice : Component
     /// <summary>Dims and shields what lies behind, while the notice stands over a popup.</summary>
     public required Node cover;
 
+    /// <summary>Says that nothing is being saved, for as long as that lasts and no notice stands in its place.</summary>
+    public required Node strip;
+
     private SaveTrouble shown;
+
+    /// <summary>The failure that keeps the save from the disk now, as far as the player has been told.</summary>
+    private SaveTrouble? failing;
 
     public static void Build(Node root, SaveReports reports)
     {
@@ -27,6 +39,9 @@ public sealed class UiSaveNotice : Component
         panel.Add(new Control());
         panel.Picture("ui/icons/alert", -395, 6, 120, 120);
         panel.Picture("ui/frames/header", 0, 160, 520, 96).Node.Term("Save_Title", 0, Kit.FaceLift, 460, 70, 48);
+        var strip = canvas.Picture("ui/frames/pill", 0, StripY, 640, 72).Node.Hidden();
+        strip.Picture("ui/icons/alert", -290, 0, 56, 56);
+        strip.Term("Save_NotSaved", 26, 0, 540, 56, 30);
         canvas.Add(new UiSaveNotice
         {
             reports = reports,
@@ -34,6 +49,7 @@ public sealed class UiSaveNotice : Component
             textTrouble = panel.Paragraph(null, -20, -4, 590, 210, 38),
             btnOk = panel.TextButton("CloseSaveNotice", "Save_Ok", ButtonStyle.Green, 375, 0, 170, 120),
             cover = cover,
+            strip = strip,
         });
     }
 
@@ -41,13 +57,18 @@ public sealed class UiSaveNotice : Component
 
     protected override void OnUpdate()
     {
+        // Once the disk takes the save again, there is nothing left to tell.
+        var isOver = failing is { } trouble && reports.TryTakeWithdrawal(trouble);
+        if (isOver)
+            failing = null;
+        strip.Active = failing != null && !uiScale.Node.Active;
+
         if (uiScale.Node.Active)
         {
             if (!uiScale.IsShown)
                 return;
 
-            // Once the disk takes the save again, there is nothing left to tell.
-            if (reports.TryTakeWithdrawal(shown))
+            if (isOver && IsFailure(shown))
                 Hide();
             else
                 Place();
@@ -57,10 +78,15 @@ public sealed class UiSaveNotice : Component
         if (!reports.TryTake(out shown))
             return;
 
+        if (IsFailure(shown))
+            failing = shown;
+
         textTrouble.Term = $"Save_{shown}";
         Place();
         uiScale.Show(true);
     }
+
+    private static bool IsFailure(SaveTrouble trouble) => trouble is SaveTrouble.WriteFailed or SaveTrouble.FolderInTheWay;
 
     private void Hide()
     {
