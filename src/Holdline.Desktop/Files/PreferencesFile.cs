@@ -102,16 +102,18 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
     /// <summary>Returns once the last snapshot is on the disk, or the disk has refused it.</summary>
     public void Dispose() => writer.Dispose();
 
-    private static string BackupOf(string save)
+    private static string BackupOf(string save) => ResolveOrSelf(save) + ".bak";
+
+    /// <summary>The file that a path leads to. Links in a circle cannot be saved through: the save fails, and the path stays as it is.</summary>
+    private static string ResolveOrSelf(string path)
     {
         try
         {
-            return Disk.Resolve(save) + ".bak";
+            return Disk.Resolve(path);
         }
         catch (IOException)
         {
-            // Links in a circle cannot be saved through; the save fails, and its backup stays where it would have been.
-            return save + ".bak";
+            return path;
         }
     }
 
@@ -211,8 +213,10 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
 
     private void SetDamagedAside()
     {
-        while (damaged.TryPeek(out var file))
+        while (damaged.TryPeek(out var found))
         {
+            // A damaged save that is a link is kept beside the file that it leads to, so the link stays for the next save.
+            var file = ResolveOrSelf(found);
             if (File.Exists(file))
             {
                 var aside = Enumerable.Range(1, int.MaxValue)

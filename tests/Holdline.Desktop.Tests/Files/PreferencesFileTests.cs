@@ -233,6 +233,28 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Empty(Troubles());
     }
 
+    [Fact]
+    public void ADamagedSaveThatIsALinkIsKeptAsideBesideItsTargetAndTheLinkStays()
+    {
+        var synced = Directory.CreateDirectory(folder["synced"]).FullName;
+        var target = Path.Combine(synced, "save.json");
+        File.WriteAllText(target, """{"Gold": 2""");
+        File.WriteAllText(target + ".bak", """{"Gold": 1}""");
+        File.CreateSymbolicLink(SavePath, Path.Combine("synced", "save.json"));
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.Load()["Gold"]);
+            store.Save(Gold(5));
+        }
+
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal([SavePath], Directory.GetFiles(folder.Root));
+        Assert.Equal("""{"Gold": 2""", File.ReadAllText(target + ".damaged-1"));
+        Assert.Equal(5, Load()["Gold"]);
+        Assert.Equal([SaveTrouble.Recovered], Troubles());
+    }
+
     /// <summary>Whatever a reader can find in the folder is what a killed process would leave behind.</summary>
     [LinuxFact]
     public void TheSaveIsWholeAtEveryMomentOfWriting()
