@@ -20,7 +20,8 @@ public readonly struct Place(Inspection inspection, string file, string row)
             inspection.Notices.Add(Describe(field, remark));
     }
 
-    public bool RequirePositive(float value, string field) => Require(value > 0, field, Invariant($"is {value}; it must be above 0"));
+    public bool RequirePositive(float value, string field) =>
+        Require(value > 0, field, Invariant($"is {value}; it must be above 0"));
 
     public bool RequirePositive(float value, float most, string field) =>
         Require(value > 0 && value <= most, field, Invariant($"is {value}; it must be above 0 and at most {most}"));

@@ -50,7 +50,8 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
             if (past >= 0)
             {
                 throw Error(row, past, $"the row has more cells than the header, which ends at column {ColumnName(width - 1)} "
-                    + $"({Text(0, width - 1)}), and \"{Text(row, past)}\" would be lost; delete the cell, or give its column a heading");
+                    + $"({Text(0, width - 1)}), and \"{Text(row, past)}\" would be lost; "
+                    + "delete the cell, or give its column a heading");
             }
         }
 
@@ -185,7 +186,8 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         return readings.Count switch
         {
             1 => readings[0],
-            0 => throw Error(row, column, text.Length == 0 ? "the cell is empty; it needs a number" : $"\"{text}\" is not a number"),
+            0 => throw Error(
+                row, column, text.Length == 0 ? "the cell is empty; it needs a number" : $"\"{text}\" is not a number"),
             _ => throw Error(row, column, TwoWays(text, readings)),
         };
     }

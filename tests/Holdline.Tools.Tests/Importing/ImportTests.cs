@@ -171,7 +171,8 @@ public sealed class ImportTests : IDisposable
         {
             var message = Assert.Throws<SheetException>(() => sheet.Float(1, 1)).Message;
             Assert.StartsWith($"late-game.csv: row 2, column B (Index): \"{cell}\" reads as ", message);
-            var (point, grouped) = (double.Parse(cell, CultureInfo.InvariantCulture), double.Parse(cell.Replace(".", ""), CultureInfo.InvariantCulture));
+            var point = double.Parse(cell, CultureInfo.InvariantCulture);
+            var grouped = double.Parse(cell.Replace(".", ""), CultureInfo.InvariantCulture);
             Assert.Contains(Invariant($"as {point} with a decimal point, or as {grouped} with a point between thousands"), message);
             Assert.Equal([message], sheet.TwoWayNumbers());
         }
@@ -191,7 +192,8 @@ public sealed class ImportTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.NotEmpty(grouped);
-        var refused = errors.Split('\n').Where(line => line.Contains("with a point between thousands", StringComparison.Ordinal)).ToList();
+        var refused = errors.Split('\n')
+            .Where(line => line.Contains("with a point between thousands", StringComparison.Ordinal)).ToList();
         Assert.Equal(grouped.Count, refused.Count);
         Assert.All(grouped, cell => Assert.Contains(refused, line => line.Contains(cell, StringComparison.Ordinal)));
         Assert.Equal(before, content.Snapshot("data"));
@@ -216,7 +218,8 @@ public sealed class ImportTests : IDisposable
         File.Delete(Path.ChangeExtension(content.SheetPath("spawns"), "xlsx"));
         File.WriteAllText(content.SheetPath("spawns"), shipped.Replace("1,120,60,1,", "1,lots,60,1,"));
         SaveAsWorkbook(content.SheetPath("spawns"));
-        Assert.Contains("spawns.xlsx, worksheet \"Levels\": row 2, column B (Energy): \"lots\" is not a number", content.Import().Errors);
+        Assert.Contains(
+            "spawns.xlsx, worksheet \"Levels\": row 2, column B (Energy): \"lots\" is not a number", content.Import().Errors);
     }
 
     private void Spoil(string sheet, Func<string, string> spoil) =>
@@ -241,7 +244,8 @@ public sealed class ImportTests : IDisposable
         {
             var (name, shipped) = (Path.GetFileName(csv), SheetFile.Read(csv));
             var lines = shipped.Rows.Select((row, index) => string.Join(';', row.Select((cell, column) => German(cell, index, column))));
-            File.WriteAllText(content.Folder.PathOf($"sheets/{name}"), string.Concat(lines.Select(line => line + ";;\r\n")), Encoding.UTF8);
+            var saved = string.Concat(lines.Select(line => line + ";;\r\n"));
+            File.WriteAllText(content.Folder.PathOf($"sheets/{name}"), saved, Encoding.UTF8);
 
             string German(string cell, int row, int column)
             {
@@ -250,7 +254,10 @@ public sealed class ImportTests : IDisposable
 
                 var text = number.ToString(grouping ? "#,0.##########" : "0.##########", german);
                 if (text.Contains('.'))
-                    grouped.Add($"{name}: row {row + 1}, column {Sheet.ColumnName(column)} ({shipped.Text(0, column)}): \"{text}\" reads as ");
+                {
+                    var heading = shipped.Text(0, column);
+                    grouped.Add($"{name}: row {row + 1}, column {Sheet.ColumnName(column)} ({heading}): \"{text}\" reads as ");
+                }
                 return text;
             }
         }
@@ -278,7 +285,8 @@ public sealed class ImportTests : IDisposable
         Add("worksheets/sheet1.xml", $"<worksheet xmlns='{main}'><sheetData>{string.Concat(rows)}</sheetData></worksheet>");
         if (hidden != null)
         {
-            var oldRows = hidden.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select((line, index) => Row(line.Split(','), index + 1));
+            var oldRows = hidden.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select((line, index) => Row(line.Split(','), index + 1));
             Add("worksheets/sheet2.xml", $"<worksheet xmlns='{main}'><sheetData>{string.Concat(oldRows)}</sheetData></worksheet>");
         }
 

@@ -107,7 +107,8 @@ public sealed class LevelCommandTests : IDisposable
                 break;
 
             var left = Files();
-            wasMixed |= before.Keys.Any(name => left[name] != before[name]) && before.Keys.Any(name => left[name] != edited[name]);
+            wasMixed |= before.Keys.Any(name => left[name] != before[name])
+                && before.Keys.Any(name => left[name] != edited[name]);
             _ = new EditorLevel(content.Folder, 2);
             var after = Files();
             Assert.True(Same(after, before) || Same(after, edited), $"stopped at step {stopAt}");
