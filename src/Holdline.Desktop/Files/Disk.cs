@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -108,7 +109,7 @@ internal static class Disk
         switch (value)
         {
             case int or long:
-                json.WriteNumber(name, Convert.ToInt64(value));
+                json.WriteNumber(name, Convert.ToInt64(value, CultureInfo.InvariantCulture));
                 break;
             case double real when double.IsFinite(real):
                 json.WriteNumber(name, real);

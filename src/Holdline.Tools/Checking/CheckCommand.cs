@@ -2,6 +2,7 @@ using System.CommandLine;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking.Rules;
+using Holdline.Tools.Importing;
 
 namespace Holdline.Tools.Checking;
 
@@ -46,6 +47,7 @@ public static class CheckCommand
         command.SetPlainAction(call =>
         {
             var content = call.GetContent(folder);
+            TextFiles.Finish(content.Root);
             var inspection = new Inspection(content, DesignData.Load(content));
             var problems = inspection.Run(Rules);
             inspection.Notices.Distinct().ToList().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Tools.Checking;
 
 /// <summary>A row of a content file. A demand that fails is noted with file, row and field.</summary>
@@ -18,16 +20,17 @@ public readonly struct Place(Inspection inspection, string file, string row)
             inspection.Notices.Add(Describe(field, remark));
     }
 
-    public bool RequirePositive(float value, string field) => Require(value > 0, field, $"is {value}; it must be above 0");
+    public bool RequirePositive(float value, string field) =>
+        Require(value > 0, field, Invariant($"is {value}; it must be above 0"));
 
     public bool RequirePositive(float value, float most, string field) =>
-        Require(value > 0 && value <= most, field, $"is {value}; it must be above 0 and at most {most}");
+        Require(value > 0 && value <= most, field, Invariant($"is {value}; it must be above 0 and at most {most}"));
 
     public bool RequireAtLeast(float value, float least, string field) =>
-        Require(value >= least, field, $"is {value}; it must be at least {least}");
+        Require(value >= least, field, Invariant($"is {value}; it must be at least {least}"));
 
     public bool RequireWithin(float value, float least, float most, string field) =>
-        Require(value >= least && value <= most, field, $"is {value}; it must be {least} to {most}");
+        Require(value >= least && value <= most, field, Invariant($"is {value}; it must be {least} to {most}"));
 
     public bool RequireText(string text, string field) => Require(!string.IsNullOrWhiteSpace(text), field, "is empty");
 

@@ -2,6 +2,7 @@ using Holdline.Engine.Animation;
 using Holdline.Engine.Drawing;
 using Holdline.Engine.Scenes;
 using Holdline.Engine.Storage;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Gallery;
 
@@ -64,7 +65,8 @@ public static class RigScenes
     }
 
     private static string Caption(Clip clip) =>
-        string.Concat(clip.Events.Select(e => $", {e.Name} at {e.Time} s").Prepend($"{clip.Name}: {clip.Duration} s"));
+        string.Concat(clip.Events.Select(e => Invariant($", {e.Name} at {e.Time} s"))
+            .Prepend(Invariant($"{clip.Name}: {clip.Duration} s")));
 
     /// <summary>Evenly spaced frames, of which the one nearest to each event is moved onto it.</summary>
     private static Rig[] FramesOf(string name, Clip clip)

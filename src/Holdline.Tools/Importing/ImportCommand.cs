@@ -15,6 +15,7 @@ public static class ImportCommand
         command.SetPlainAction(call =>
         {
             var content = ContentFolder.Locate();
+            TextFiles.Finish(content.Root);
             var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
             var io = call.InvocationConfiguration;
             if (Read(folder, content, io.Error) is not { } records)

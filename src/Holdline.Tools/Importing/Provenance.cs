@@ -47,9 +47,9 @@ public sealed class Provenance : IRecordSources
     {
         var (sheet, sheetRow) = source;
         if (sheetRow < 0)
-            return $"{sheet.Path}: {problem}";
+            return $"{sheet.Source}: {problem}";
         return columns.TryGetValue((sheet, field), out var column)
             ? sheet.Describe(sheetRow, column, problem)
-            : $"{sheet.Path}: row {sheetRow + 1} ({row}): {problem}";
+            : $"{sheet.Source}: row {sheetRow + 1} ({row}): {problem}";
     }
 }

@@ -1,11 +1,19 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Importing;
 
 /// <summary>The cells of one sheet, as text. Rows and columns count from 0, and row 0 is the header.</summary>
-public sealed class Sheet(string path, List<List<string>> rows, char separator = ',')
+public sealed partial class Sheet(string path, List<List<string>> rows, char separator = ',')
 {
     public string Path { get; } = path;
+
+    /// <summary>The worksheet of a workbook that the rows come from; null for a CSV file.</summary>
+    public string? Worksheet { get; init; }
+
+    /// <summary>The file, and in a workbook the worksheet, as messages name them.</summary>
+    public string Source => Worksheet == null ? Path : $"{Path}, worksheet \"{Worksheet}\"";
 
     /// <summary>What stands between cells. Programs that write decimal commas use semicolons.</summary>
     public char Separator { get; } = separator;
@@ -22,15 +30,30 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
     /// <summary>How the file ends its lines and whether it begins with a byte-order mark, which an edit keeps.</summary>
     public (string NewLine, bool HasMark) Layout { get; init; } = ("\n", false);
 
-    /// <summary>Refuses a sheet without rows of data, and one whose columns are not in their places.</summary>
+    /// <summary>
+    /// Refuses a sheet without rows of data, one whose columns are not in their places, and a row with a cell past the
+    /// header's last heading, which nothing would read.
+    /// </summary>
     /// <param name="headings">The heading of each column that is read, by position; null for one that is not.</param>
-    /// <exception cref="SheetException">The sheet is empty, or a heading differs.</exception>
+    /// <exception cref="SheetException">The sheet is empty, a heading differs, or a row is wider than the header.</exception>
     public void RequireLayout(params string?[] headings)
     {
         if (IsBlank(0))
-            throw new SheetException($"{Path}: the sheet is empty; it needs a header and rows below it");
+            throw new SheetException($"{Source}: the sheet is empty; it needs a header and rows below it");
         if (DataRows.All(IsBlank))
-            throw new SheetException($"{Path}: the sheet has a header and no rows below it");
+            throw new SheetException($"{Source}: the sheet has a header and no rows below it");
+
+        var width = rows[0].FindLastIndex(heading => !string.IsNullOrWhiteSpace(heading)) + 1;
+        foreach (var row in DataRows)
+        {
+            var past = rows[row].FindIndex(width, cell => !string.IsNullOrWhiteSpace(cell));
+            if (past >= 0)
+            {
+                throw Error(row, past, $"the row has more cells than the header, which ends at column {ColumnName(width - 1)} "
+                    + $"({Text(0, width - 1)}), and \"{Text(row, past)}\" would be lost; "
+                    + "delete the cell, or give its column a heading");
+            }
+        }
 
         foreach (var (column, heading) in headings.Index())
         {
@@ -69,7 +92,7 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
             throw Error(end, column, "the cell is empty, which ends the sheet, but the row holds data; fill the cell in, or delete the row");
 
         throw IsBlank(end)
-            ? new SheetException($"{Path}: row {end + 1} is blank, which ends the sheet, but row {stray + 1} below it "
+            ? new SheetException($"{Source}: row {end + 1} is blank, which ends the sheet, but row {stray + 1} below it "
                 + "holds data; delete the blank row")
             : Error(end, column, $"the cell is empty, which ends the sheet, but row {stray + 1} below it holds data; "
                 + "fill the cell in, or delete the row");
@@ -125,8 +148,7 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
         IsEdited = true;
     }
 
-    public void Set(int row, int column, float number) =>
-        Set(row, column, number.ToString(CultureInfo.InvariantCulture).Replace('.', Separator == ';' ? ',' : '.'));
+    public void Set(int row, int column, float number) => Set(row, column, InSheet(number));
 
     public void InsertRow(int row) => rows.Insert(row, [.. rows[0].Select(_ => "")]);
 
@@ -134,22 +156,76 @@ public sealed class Sheet(string path, List<List<string>> rows, char separator =
     public string Describe(int row, int column, string problem)
     {
         var heading = Has(0, column) ? $" ({Text(0, column)})" : "";
-        return $"{Path}: row {row + 1}, column {(char)('A' + column)}{heading}: {problem}";
+        return Invariant($"{Source}: row {row + 1}, column {ColumnName(column)}{heading}: {problem}");
     }
 
     /// <summary>A message about a row, in which no one cell is at fault.</summary>
-    public string Describe(int row, string problem) => $"{Path}: row {row + 1}: {problem}";
+    public string Describe(int row, string problem) => Invariant($"{Source}: row {row + 1}: {problem}");
 
     public SheetException Error(int row, int column, string problem) => new(Describe(row, column, problem));
+
+    /// <summary>
+    /// A message about each cell below the header whose text stands for two different numbers. Whatever column it is in,
+    /// the program that wrote it took it for a number.
+    /// </summary>
+    public IEnumerable<string> TwoWayNumbers() =>
+        from row in DataRows
+        from column in Enumerable.Range(0, rows[row].Count)
+        let readings = Readings(Text(row, column))
+        where readings.Count > 1
+        select Describe(row, column, TwoWays(Text(row, column), readings));
+
+    /// <summary>A column's letters as a spreadsheet program shows them: A to Z, then AA, AB and on.</summary>
+    public static string ColumnName(int column) =>
+        column < 26 ? ((char)('A' + column)).ToString() : ColumnName(column / 26 - 1) + (char)('A' + column % 26);
 
     private double Number(int row, int column)
     {
         var text = Text(row, column);
-        var digits = Separator == ';' ? text.Replace(',', '.') : text;
-        if (double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            && float.IsFinite((float)number))
-            return number;
-
-        throw Error(row, column, text.Length == 0 ? "the cell is empty; it needs a number" : $"\"{text}\" is not a number");
+        var readings = Readings(text);
+        return readings.Count switch
+        {
+            1 => readings[0],
+            0 => throw Error(
+                row, column, text.Length == 0 ? "the cell is empty; it needs a number" : $"\"{text}\" is not a number"),
+            _ => throw Error(row, column, TwoWays(text, readings)),
+        };
     }
+
+    /// <summary>
+    /// The numbers that a cell's text may stand for. A decimal point is read in every sheet. A sheet with semicolons between
+    /// cells comes from a program that may also write decimal commas, and then points between thousands: there "1,5" is
+    /// one and a half, "1.040,5" is a thousand and forty and a half, and "1.040" may be 1040 or 1.04.
+    /// </summary>
+    private List<double> Readings(string text)
+    {
+        List<double> readings = [];
+        if (!text.Contains(','))
+            Add(text);
+        if (Separator == ';' && (!text.Contains('.') || GroupedThousands().IsMatch(text)))
+            Add(text.Replace(".", "", StringComparison.Ordinal).Replace(',', '.'));
+        return readings;
+
+        void Add(string digits)
+        {
+            if (double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && float.IsFinite((float)number) && !readings.Contains(number))
+                readings.Add(number);
+        }
+    }
+
+    private string TwoWays(string text, List<double> readings)
+    {
+        var (point, grouped) = ((float)readings[0], (float)readings[1]);
+        return Invariant($"\"{text}\" reads as {point} with a decimal point, or as {grouped} with a point between thousands; ")
+            + $"write {InSheet(point)} or {InSheet(grouped)}";
+    }
+
+    /// <summary>A number as this sheet writes it, which reads one way only.</summary>
+    private string InSheet(float number) =>
+        number.ToString(CultureInfo.InvariantCulture).Replace('.', Separator == ';' ? ',' : '.');
+
+    /// <summary>A whole number with a point between each three digits, perhaps with a decimal comma and an exponent.</summary>
+    [GeneratedRegex(@"^[+-]?[1-9][0-9]{0,2}(\.[0-9]{3})+(,[0-9]*)?([eE][+-]?[0-9]+)?$")]
+    private static partial Regex GroupedThousands();
 }

@@ -14,18 +14,20 @@ public static class SheetFile
 
     static SheetFile() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
 
-    /// <summary>Reads a CSV file, or the first sheet of a workbook.</summary>
+    /// <summary>
+    /// Reads a CSV file, or the first visible worksheet of a workbook: one that is hidden is often an old copy kept aside.
+    /// </summary>
     public static Sheet Read(string path)
     {
         try
         {
-            var isCsv = path.EndsWith(Csv, StringComparison.Ordinal);
-            var separator = isCsv ? SeparatorOf(path) : ',';
             using var stream = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            var layout = isCsv ? LayoutOf(stream) : ("\n", false);
-            using var reader = isCsv
-                ? ExcelReaderFactory.CreateCsvReader(stream, new() { AutodetectSeparators = [separator] })
-                : ExcelReaderFactory.CreateOpenXmlReader(stream);
+            if (!path.EndsWith(Csv, StringComparison.Ordinal))
+                return ReadWorkbook(path, stream);
+
+            var separator = SeparatorOf(path);
+            var layout = LayoutOf(stream);
+            using var reader = ExcelReaderFactory.CreateCsvReader(stream, new() { AutodetectSeparators = [separator] });
             return new Sheet(path, ReadRows(reader), separator) { Layout = layout };
         }
         catch (Exception e) when (e is ExcelReaderException or InvalidDataException or XmlException or IOException)
@@ -59,6 +61,19 @@ public static class SheetFile
         var bytes = start.AsSpan(0, length);
         var end = bytes.IndexOf((byte)'\n');
         return (end > 0 && bytes[end - 1] == '\r' ? "\r\n" : "\n", bytes.StartsWith(Encoding.UTF8.Preamble));
+    }
+
+    private static Sheet ReadWorkbook(string path, Stream stream)
+    {
+        using var reader = ExcelReaderFactory.CreateOpenXmlReader(stream);
+        do
+        {
+            if (string.Equals(reader.VisibleState, "visible", StringComparison.OrdinalIgnoreCase))
+                return new Sheet(path, ReadRows(reader)) { Worksheet = reader.Name };
+        }
+        while (reader.NextResult());
+
+        throw new SheetException($"{path}: every worksheet of the workbook is hidden; show the one to import");
     }
 
     private static char SeparatorOf(string path)

@@ -16,7 +16,7 @@ public sealed class SheetFolder(string folder)
     {
         var edited = sheets.Values.Where(sheet => sheet.IsEdited).ToList();
         if (edited.Find(sheet => sheet.Path.EndsWith(SheetFile.Xlsx, StringComparison.Ordinal)) is { } workbook)
-            throw new SheetException($"{workbook.Path}: only CSV sheets can be edited from here; save it as CSV");
+            throw new SheetException($"{workbook.Source}: only CSV sheets can be edited from here; save it as CSV");
 
         return edited.ToDictionary(sheet => sheet.Path, sheet => (Action<TextWriter>)(writer => SheetFile.WriteCsv(sheet, writer)));
     }

@@ -23,6 +23,13 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     /// <summary>The cell that each value of the records was read from.</summary>
     public Provenance Sources { get; private set; } = new();
 
+    /// <summary>The sheets that are read, by name.</summary>
+    private static readonly string[] Names =
+    [
+        UnitSheet.Allies, UnitSheet.Enemies, SpawnSheet.Name, MapSheet.Name, "late-game", "upgrades",
+        "barrack-barrel", "barrack-melee", "barrack-ranged",
+    ];
+
     // The allies share one sheet.
     private Sheet SheetBarrier => sheets[UnitSheet.Allies];
     private Sheet SheetMeleeAlly => sheets[UnitSheet.Allies];
@@ -46,6 +53,11 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     /// <exception cref="SheetException">A sheet is missing or holds something that makes no sense.</exception>
     public void ReadAllSheet()
     {
+        // Such numbers are refused all at once, as a sheet saved with points between thousands is likely to hold many.
+        var twoWay = Names.SelectMany(name => sheets[name].TwoWayNumbers()).ToList();
+        if (twoWay.Count > 0)
+            throw new SheetException(string.Join('\n', twoWay));
+
         Sources = new Provenance();
         ReadAlly();
         ReadEnermy();
@@ -104,7 +116,7 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     public List<string> Save(string folder)
     {
         Directory.CreateDirectory(folder);
-        return TextFiles.Replace(ToWriters(folder));
+        return TextFiles.Replace(ToWriters(folder), journal: folder);
     }
 
     private void ReadAlly()

@@ -18,11 +18,12 @@ public sealed class EditorLevel
     {
         this.content = content;
         this.currentLevel = currentLevel;
+        TextFiles.Finish(content.Root);
         sheets = new SheetFolder(content.PathOf(SheetFolder.InContent));
         spawns = sheets[SpawnSheet.Name];
         var levels = new SpawnSheet(spawns).RowsByLevel();
         turnRows = levels.ElementAtOrDefault(currentLevel - 1)
-            ?? throw new SheetException($"{spawns.Path}: there is no level {currentLevel}; the sheet has 1 to {levels.Count}");
+            ?? throw new SheetException($"{spawns.Source}: there is no level {currentLevel}; the sheet has 1 to {levels.Count}");
     }
 
     /// <summary>The level as the sheets give it, with the edits so far.</summary>
@@ -57,7 +58,7 @@ public sealed class EditorLevel
     public void SaveEnermyEditorToData(int? turn, int count)
     {
         if (turn < 1 || turn > turnRows.Count)
-            throw new SheetException($"{spawns.Path}: level {currentLevel} has no turn {turn}; it has 1 to {turnRows.Count}");
+            throw new SheetException($"{spawns.Source}: level {currentLevel} has no turn {turn}; it has 1 to {turnRows.Count}");
 
         var row = turnRows[(turn ?? turnRows.Count) - 1];
         ShareGoldWith(count);
@@ -81,10 +82,12 @@ public sealed class EditorLevel
 
     /// <summary>
     /// Writes the sheets and the records, or nothing at all if the import would refuse them or a file cannot be written.
-    /// Returns what the import notes without refusing.
+    /// Where the writing is stopped partway, the next edit, import or check finishes it. Returns what the import notes
+    /// without refusing.
     /// </summary>
+    /// <param name="step">Called before each step of the writing.</param>
     /// <exception cref="SheetException">The edits leave the content unsound.</exception>
-    public List<string> SaveLevel()
+    public List<string> SaveLevel(Action<string>? step = null)
     {
         var records = ToolReadSheet.Read(sheets, content);
         var inspection = records.Inspect(content);
@@ -94,7 +97,7 @@ public sealed class EditorLevel
         var files = sheets.Edits();
         foreach (var (path, write) in records.ToWriters(content.PathOf(DataFiles.Folder)))
             files[path] = write;
-        TextFiles.Replace(files);
+        TextFiles.Replace(files, journal: content.Root, step);
         return [.. inspection.Notices.Distinct()];
     }
 

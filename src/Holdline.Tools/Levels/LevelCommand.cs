@@ -121,7 +121,8 @@ public static class LevelCommand
         var count = new Option<int>("--count") { Description = "How many enemies.", DefaultValueFactory = _ => 1 };
         count.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
+            if (result.Tokens is [var token]
+                && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var number) && number < 1)
                 result.AddError("--count must be at least 1.");
         });
         return count;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Holdline.Tools.Monkey.Invariants;
 
@@ -23,7 +24,8 @@ public static class MonkeyCommand
         };
         minutes.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
+            if (result.Tokens is [var token]
+                && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var value) && value < 1)
                 result.AddError("--minutes must be at least 1.");
         });
         var json = new Option<bool>("--json") { Description = "End with the totals as one line of JSON." };

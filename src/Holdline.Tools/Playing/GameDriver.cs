@@ -5,6 +5,7 @@ using Holdline.Game;
 using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Root;
 using Microsoft.Extensions.Time.Testing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Playing;
 
@@ -102,7 +103,7 @@ public sealed partial class GameDriver : IDisposable
         for (var frames = seconds / Frame; !condition(); frames--)
         {
             if (frames <= 0)
-                throw new TimeoutException($"Waited {seconds} s in vain for: {what}");
+                throw new TimeoutException(Invariant($"Waited {seconds} s in vain for: {what}"));
             Step();
         }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Holdline.Engine.Storage;
 using Spectre.Console;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Sound;
 
@@ -26,7 +27,9 @@ public static class SoundCommand
             var file = new FileInfo(library.WavPath(name));
             file.Directory?.Create();
             File.WriteAllBytes(file.FullName, clip.ToWav());
-            table.AddRow(Markup.Escape(name), $"{clip.Seconds:F2}", $"{clip.Peak:F3}", $"{clip.Rms:F3}", $"{clip.SeamStep:F4}");
+            table.AddRow(
+                Markup.Escape(name), Invariant($"{clip.Seconds:F2}"), Invariant($"{clip.Peak:F3}"), Invariant($"{clip.Rms:F3}"),
+                Invariant($"{clip.SeamStep:F4}"));
         }
 
         AnsiConsole.Write(table);

@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.IO.Compression;
 using System.Text;
+using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Importing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Tests.Importing;
 
@@ -105,6 +108,7 @@ public sealed class ImportTests : IDisposable
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6.5,6,1,0,0", "row 2, column I (Number): \"6.5\" is not a whole number")]
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6,0,1,0,0", "row 2, column J (Sharing enemies): more than zero")]
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,0,0,0", "row 2, column K (Shape): unknown shape 0")]
+    [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,1,0,0,,7", "row 2, column O: the row has more cells than the header, which ends at column M (Gems), and \"7\" would be lost")]
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,1,0,0\n\n2,150,100,1,1,2,0,1,6,6,1,0,0", "row 3 is blank, which ends the sheet, but row 4")]
     [InlineData("spawns", "1,150,100,1,1,2,0,1,6,6,1,0,0\n2,150,100,,1,2\n\n,,,1,1", "row 3, column D (Turn): the cell is empty, which ends the sheet, but row 5")]
     [InlineData("barrack-melee", "1,0,0,1,0,0,1,Baton\n,,,,\n2,1,3,1.5,0,0,1,Fists", "row 3 is blank, which ends the sheet, but row 4")]
@@ -144,6 +148,80 @@ public sealed class ImportTests : IDisposable
         Assert.Contains("spawns.xlsx: the sheet cannot be read", content.Import().Errors);
     }
 
+    [Theory]
+    [InlineData(';', "1.040", null)]
+    [InlineData(';', "-2.500", null)]
+    [InlineData(';', "1.040,5", 1040.5)]
+    [InlineData(';', "1.000.000", 1_000_000d)]
+    [InlineData(';', "1,04", 1.04)]
+    [InlineData(';', "1.04", 1.04)]
+    [InlineData(';', "0.500", 0.5)]
+    [InlineData(';', "1040", 1040d)]
+    [InlineData(',', "1.040", 1.04)]
+    public void ANumberThatReadsTwoWaysIsRefusedAtItsCell(char separator, string cell, double? expected)
+    {
+        var sheet = new Sheet("late-game.csv", [["Streak", "Index"], ["4", cell]], separator);
+
+        if (expected is { } number)
+        {
+            Assert.Equal((float)number, sheet.Float(1, 1));
+            Assert.Empty(sheet.TwoWayNumbers());
+        }
+        else
+        {
+            var message = Assert.Throws<SheetException>(() => sheet.Float(1, 1)).Message;
+            Assert.StartsWith($"late-game.csv: row 2, column B (Index): \"{cell}\" reads as ", message);
+            var point = double.Parse(cell, CultureInfo.InvariantCulture);
+            var grouped = double.Parse(cell.Replace(".", ""), CultureInfo.InvariantCulture);
+            Assert.Contains(Invariant($"as {point} with a decimal point, or as {grouped} with a point between thousands"), message);
+            Assert.Equal([message], sheet.TwoWayNumbers());
+        }
+    }
+
+    /// <summary>
+    /// The shipped sheets as a spreadsheet set to German saves them: semicolons, decimal commas, and with points between
+    /// thousands where asked, and empty cells to the right, which the spreadsheet writes for columns used elsewhere.
+    /// </summary>
+    [Fact]
+    public void SheetsSavedInGermanReadAsTheShippedOnesOrAreRefusedAtEveryGroupedCell()
+    {
+        var before = content.Snapshot("data");
+        var grouped = SaveAsGerman(grouping: true);
+
+        var (code, errors) = content.Import();
+
+        Assert.Equal(1, code);
+        Assert.NotEmpty(grouped);
+        var refused = errors.Split('\n')
+            .Where(line => line.Contains("with a point between thousands", StringComparison.Ordinal)).ToList();
+        Assert.Equal(grouped.Count, refused.Count);
+        Assert.All(grouped, cell => Assert.Contains(refused, line => line.Contains(cell, StringComparison.Ordinal)));
+        Assert.Equal(before, content.Snapshot("data"));
+
+        Array.ForEach(["game", "config", "hero", "unlock"], name => File.Delete(content.Folder.PathOf($"data/{name}.json")));
+        Assert.Empty(SaveAsGerman(grouping: false));
+        Assert.Equal((0, ""), content.Import());
+        Assert.Equal(before, content.Snapshot("data"));
+    }
+
+    [Fact]
+    public void AWorkbookIsReadFromItsFirstVisibleWorksheetAndNamesItInEveryRefusal()
+    {
+        var before = content.Snapshot("data");
+        Array.ForEach(["game", "config", "hero", "unlock"], name => File.Delete(content.Folder.PathOf($"data/{name}.json")));
+        var shipped = File.ReadAllText(content.SheetPath("spawns"));
+        SaveAsWorkbook(content.SheetPath("spawns"), hidden: shipped.Replace("1,120,60,1,", "1,120,999,1,"));
+
+        Assert.Equal((0, ""), content.Import());
+        Assert.Equal(before, content.Snapshot("data"));
+
+        File.Delete(Path.ChangeExtension(content.SheetPath("spawns"), "xlsx"));
+        File.WriteAllText(content.SheetPath("spawns"), shipped.Replace("1,120,60,1,", "1,lots,60,1,"));
+        SaveAsWorkbook(content.SheetPath("spawns"));
+        Assert.Contains(
+            "spawns.xlsx, worksheet \"Levels\": row 2, column B (Energy): \"lots\" is not a number", content.Import().Errors);
+    }
+
     private void Spoil(string sheet, Func<string, string> spoil) =>
         File.WriteAllText(content.SheetPath(sheet), spoil(File.ReadAllText(content.SheetPath(sheet))));
 
@@ -154,7 +232,40 @@ public sealed class ImportTests : IDisposable
         Assert.All(turn.DataSqawns, enemy => Assert.Equal(Vector2.Clamp(enemy.Position, min, max), enemy.Position));
     }
 
-    private static void SaveAsWorkbook(string csv)
+    /// <summary>
+    /// Writes the shipped sheets over the copies as CSV with semicolons, and returns the cells given points between
+    /// thousands, each as its refusal names it.
+    /// </summary>
+    private List<string> SaveAsGerman(bool grouping)
+    {
+        var german = CultureInfo.GetCultureInfo("de-DE");
+        var grouped = new List<string>();
+        foreach (var csv in Directory.GetFiles(ContentFolder.Locate().PathOf("sheets"), "*.csv"))
+        {
+            var (name, shipped) = (Path.GetFileName(csv), SheetFile.Read(csv));
+            var lines = shipped.Rows.Select((row, index) => string.Join(';', row.Select((cell, column) => German(cell, index, column))));
+            var saved = string.Concat(lines.Select(line => line + ";;\r\n"));
+            File.WriteAllText(content.Folder.PathOf($"sheets/{name}"), saved, Encoding.UTF8);
+
+            string German(string cell, int row, int column)
+            {
+                if (row == 0 || !double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+                    return cell.Contains(';') ? $"\"{cell}\"" : cell;
+
+                var text = number.ToString(grouping ? "#,0.##########" : "0.##########", german);
+                if (text.Contains('.'))
+                {
+                    var heading = shipped.Text(0, column);
+                    grouped.Add($"{name}: row {row + 1}, column {Sheet.ColumnName(column)} ({heading}): \"{text}\" reads as ");
+                }
+                return text;
+            }
+        }
+        return grouped;
+    }
+
+    /// <param name="hidden">The text of a CSV sheet to put first in the workbook, as a hidden worksheet.</param>
+    private static void SaveAsWorkbook(string csv, string? hidden = null)
     {
         const string main = "http://schemas.openxmlformats.org/spreadsheetml/2006/main";
         const string links = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
@@ -162,14 +273,22 @@ public sealed class ImportTests : IDisposable
         File.Delete(csv);
 
         using var zip = ZipFile.Open(Path.ChangeExtension(csv, "xlsx"), ZipArchiveMode.Create);
+        var old = hidden == null ? "" : $"<sheet name='Old' sheetId='2' state='hidden' r:id='b'/>";
         Add("workbook.xml", $"""
-            <workbook xmlns='{main}' xmlns:r='{links}'><sheets><sheet name='A' sheetId='1' r:id='a'/></sheets></workbook>
+            <workbook xmlns='{main}' xmlns:r='{links}'><sheets>{old}<sheet name='Levels' sheetId='1' r:id='a'/></sheets></workbook>
             """);
         Add("_rels/workbook.xml.rels", $"""
             <Relationships xmlns='http://schemas.openxmlformats.org/package/2006/relationships'>
-            <Relationship Id='a' Type='{links}/worksheet' Target='worksheets/sheet1.xml'/></Relationships>
+            <Relationship Id='a' Type='{links}/worksheet' Target='worksheets/sheet1.xml'/>
+            <Relationship Id='b' Type='{links}/worksheet' Target='worksheets/sheet2.xml'/></Relationships>
             """);
         Add("worksheets/sheet1.xml", $"<worksheet xmlns='{main}'><sheetData>{string.Concat(rows)}</sheetData></worksheet>");
+        if (hidden != null)
+        {
+            var oldRows = hidden.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select((line, index) => Row(line.Split(','), index + 1));
+            Add("worksheets/sheet2.xml", $"<worksheet xmlns='{main}'><sheetData>{string.Concat(oldRows)}</sheetData></worksheet>");
+        }
 
         void Add(string name, string xml)
         {

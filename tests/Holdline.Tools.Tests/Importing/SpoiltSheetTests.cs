@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdline.Tools.Tests.Importing;
 
 /// <summary>The shipped sheets spoilt as a designer might spoil them, each with what the import must say.</summary>
@@ -109,6 +111,9 @@ public sealed class SpoiltSheetTests
     [MemberData(nameof(CaseNames))]
     public void TheImportNamesTheCellAndWritesOnlyWhatItMerelyNotices(string name)
     {
+        // Where the decimal mark is a comma and the capital of "i" is not "I", messages still read as they do everywhere.
+        // The culture ends with the test's own execution context.
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
         using var content = new ScratchContent();
         var (spoil, message) = Cases[name];
         spoil(content);

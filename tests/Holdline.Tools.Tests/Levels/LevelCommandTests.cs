@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Importing;
 using Holdline.Tools.Levels;
 using SkiaSharp;
 
@@ -83,6 +84,74 @@ public sealed class LevelCommandTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains("game.json.new", errors);
         Assert.Equal(before, content.Snapshot("sheets") + content.Snapshot("data"));
+    }
+
+    /// <summary>
+    /// An edit stopped at any step of writing, as by a kill, leaves the sheets and records either all as they were or,
+    /// once the next edit has finished its work, all as edited.
+    /// </summary>
+    [Fact]
+    public void AnEditStoppedPartwayChangesAllOrNothing()
+    {
+        var before = Files();
+        Edit(stopAt: int.MaxValue);
+        var edited = Files();
+        Assert.True(before.Keys.Count(name => before[name] != edited[name]) >= 3);
+
+        var outcomes = new List<bool>();
+        var wasMixed = false;
+        for (var stopAt = 0; ; stopAt++)
+        {
+            Restore(before);
+            if (Edit(stopAt))
+                break;
+
+            var left = Files();
+            wasMixed |= before.Keys.Any(name => left[name] != before[name])
+                && before.Keys.Any(name => left[name] != edited[name]);
+            _ = new EditorLevel(content.Folder, 2);
+            var after = Files();
+            Assert.True(Same(after, before) || Same(after, edited), $"stopped at step {stopAt}");
+            outcomes.Add(Same(after, edited));
+        }
+
+        Assert.True(wasMixed);
+        Assert.Equal([.. outcomes.Order()], outcomes);
+        Assert.Contains(false, outcomes);
+        Assert.Contains(true, outcomes);
+
+        // Returns whether the edit was written through.
+        bool Edit(int stopAt)
+        {
+            var editor = new EditorLevel(content.Folder, 1);
+            editor.SaveMapEditorToData(TypeMap.Shahara, TypeShapeMap.Shape3);
+            var steps = 0;
+            try
+            {
+                editor.SaveLevel(step => { if (steps++ == stopAt) throw new OperationCanceledException(step); });
+                return true;
+            }
+            catch (OperationCanceledException)
+            {
+                return false;
+            }
+        }
+
+        // The sheets, the records, and anything that the writing leaves beside them.
+        Dictionary<string, string> Files() => new[] { "", "sheets", "data" }
+            .SelectMany(folder => Directory.GetFiles(content.Folder.PathOf(folder)))
+            .ToDictionary(path => path, File.ReadAllText);
+
+        void Restore(Dictionary<string, string> files)
+        {
+            foreach (var path in Files().Keys.Except(files.Keys))
+                File.Delete(path);
+            foreach (var (path, text) in files)
+                File.WriteAllText(path, text);
+        }
+
+        static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
+            one.Count == other.Count && one.All(file => other.TryGetValue(file.Key, out var text) && text == file.Value);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Holdline.Engine.Physics;
 using Holdline.Engine.Scenes;
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -90,7 +91,7 @@ public sealed class CombatRule : IRule
         place.Require(
             Vector2.LessThanOrEqualAll(size, footprint),
             "RangeToAttack",
-            $"makes its collider larger than its footprint {footprint}");
+            Invariant($"makes its collider larger than its footprint {footprint}"));
         if (soldier != null)
             CheckDeath(place, soldier.timeAnimationDie, soldier.timeWaitDie);
         if (barrel != null)
@@ -114,7 +115,7 @@ public sealed class CombatRule : IRule
             inspection.At(DataFiles.Game, $"level {index + 1}").Require(
                 level.DataTurnEnermy.TrueForAll(turn => game.TimeDelay + turn.timeToSqawn > wait),
                 "timeToSqawn",
-                $"a turn comes before the loading wait of {wait} s is over");
+                Invariant($"a turn comes before the loading wait of {wait} s is over"));
         }
     }
 }

@@ -1,5 +1,6 @@
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -60,7 +61,7 @@ public sealed class LevelRule : IRule
         place.Notice(
             enemies.Count == 0 || Math.Abs(pays - level.GoldDrop) < 0.5,
             nameof(DataSqawn.CoinEarn),
-            $"the level pays {pays:0.##} gold, not its {level.GoldDrop}, for its turns send {enemies.Count} enemies; "
+            Invariant($"the level pays {pays:0.##} gold, not its {level.GoldDrop}, for its turns send {enemies.Count} enemies; ")
                 + $"let {enemies.Count} share the gold to pay it all");
 
         foreach (var (index, turn) in level.DataTurnEnermy.Index())
@@ -86,7 +87,7 @@ public sealed class LevelRule : IRule
             inspection.At(DataFiles.Game, $"level {number}, object {index + 1}").Require(
                 IsOnRoad(level.DataMap, special.Position),
                 "position",
-                $"{special.Position} is off the level's roads");
+                Invariant($"{special.Position} is off the level's roads"));
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class SheetRule : IRule
             if (inRecords < inSheet)
             {
                 inspection.Problems.Add(
-                    $"{DataFiles.Game}: holds {inRecords} levels, but {sheet.Path} numbers {inSheet}; mend the sheet and run ./tool import");
+                    $"{DataFiles.Game}: holds {inRecords} levels, but {sheet.Source} numbers {inSheet}; mend the sheet and run ./tool import");
             }
         }
         catch (SheetException e)

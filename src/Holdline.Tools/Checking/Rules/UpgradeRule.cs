@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -22,7 +23,7 @@ public sealed class UpgradeRule : IRule
         inspection.At(DataFiles.Unlock, "all allies").Require(
             dearest <= TutorialGold,
             "goldLevel",
-            $"the first {TutorialUpgrades} upgrades can cost {dearest} gold, but the tutorial gives {TutorialGold}");
+            Invariant($"the first {TutorialUpgrades} upgrades can cost {dearest} gold, but the tutorial gives {TutorialGold}"));
     }
 
     /// <summary>The most that so many first upgrades can cost, however they are shared among the kinds.</summary>
