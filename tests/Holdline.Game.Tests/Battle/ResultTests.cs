@@ -175,7 +175,7 @@ public class ResultTests
     [Theory]
     [InlineData(9, 0)]
     [InlineData(10, 1)]
-    public void RowsPlacedWhileTheWinWaitsCountForTheLevelPlayed(int level, int drops)
+    public void WhatIsDoneAfterAWinCountsTowardQuestsForTheLevelPlayed(int level, int counted)
     {
         using var arena = new Arena(level);
         arena.Enemy("walker", 0, 5).health.Kill();
@@ -184,7 +184,11 @@ public class ResultTests
 
         game.Click("RangeAlly").Drag(new(-3, -4), new(-3, -4), GameDriver.Frame);
         Assert.False(game.Shows<UiWin>());
-        Assert.Equal(drops, Math.Min(1, game.Data.GetElementDailyQuest(TypeQuest.DropRange)));
+        Assert.Equal(counted, Math.Min(1, game.Data.GetElementDailyQuest(TypeQuest.DropRange)));
+
+        game.WaitFor<UiWin>(2).WaitForAdvertSupply().Click("Reward").WatchAdvert();
+        Assert.True(game.Shows<TapReward>());
+        Assert.Equal(counted, game.Data.GetElementDailyQuest(TypeQuest.WatchingRewardAds));
     }
 
     [Fact]

@@ -183,7 +183,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         Feel(Claim.AdvertWatched);
         view.dial.imgSpin.LocalRotation = aimedAt;
         PayReward();
-        Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
+        Level.CountQuest(TypeQuest.WatchingRewardAds);
     }
 
     private void GiveBonusItem()
