@@ -82,7 +82,7 @@ public class ResultTests
         using var game = GameDriver.AfterBattle(11, result, gold: 30, gems: 2);
         var screen = game.Find<UiResult>();
         game.Click("Reward").SkipAdvert().WaitForAdvertSupply();
-        Assert.Equal(result == GameResult.Win ? (12, 30, 2) : (11, 0, 0), Standing(game));
+        Assert.Equal(result == GameResult.Win ? (12, 30, 2) : (11, 30, 0), Standing(game));
 
         game.RunUntil(() => screen.View.dial.Multiplier == 5);
         screen.OnClickBtnReward();
@@ -175,7 +175,7 @@ public class ResultTests
     [Theory]
     [InlineData(9, 0)]
     [InlineData(10, 1)]
-    public void RowsPlacedWhileTheWinWaitsCountForTheLevelPlayed(int level, int drops)
+    public void WhatIsDoneAfterAWinCountsTowardQuestsForTheLevelPlayed(int level, int counted)
     {
         using var arena = new Arena(level);
         arena.Enemy("walker", 0, 5).health.Kill();
@@ -184,7 +184,11 @@ public class ResultTests
 
         game.Click("RangeAlly").Drag(new(-3, -4), new(-3, -4), GameDriver.Frame);
         Assert.False(game.Shows<UiWin>());
-        Assert.Equal(drops, Math.Min(1, game.Data.GetElementDailyQuest(TypeQuest.DropRange)));
+        Assert.Equal(counted, Math.Min(1, game.Data.GetElementDailyQuest(TypeQuest.DropRange)));
+
+        game.WaitFor<UiWin>(2).WaitForAdvertSupply().Click("Reward").WatchAdvert();
+        Assert.True(game.Shows<TapReward>());
+        Assert.Equal(counted, game.Data.GetElementDailyQuest(TypeQuest.WatchingRewardAds));
     }
 
     [Fact]
@@ -220,7 +224,65 @@ public class ResultTests
         int level, string presses, int next, int gold, int gems, int bombs, int heroes)
     {
         using var game = GameDriver.AfterBattle(level, GameResult.Win, gold: 30.4f, gems: 2);
-        var dial = game.Find<UiWin>().View.dial;
+        PressAll(game, level, presses).WaitFor<LobbyManager>(5);
+        Assert.Equal((next, gold, gems, bombs, heroes), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom"), game.Saved("Hero")));
+    }
+
+    // The same for the lose screen, which never pays gems and leaves the level as it was.
+    [Theory]
+    [InlineData(5, 30.4f, "NoThanks", 30, 0, 0)]
+    [InlineData(5, 30.4f, "Reward2", 60, 0, 0)]
+    [InlineData(5, 30.4f, "Reward3", 90, 0, 0)]
+    [InlineData(5, 30.4f, "Reward4", 120, 0, 0)]
+    [InlineData(5, 30.4f, "Reward5", 150, 0, 0)]
+    [InlineData(5, 30.4f, "SkippedAdvert NoThanks", 30, 0, 0)]
+    [InlineData(11, 30.4f, "SkippedAdvert Reward3", 90, 0, 0)]
+    [InlineData(5, 3.9f, "NoThanks", 10, 0, 0)]
+    [InlineData(5, 3.9f, "Reward5", 50, 0, 0)]
+    [InlineData(4, 30.4f, "NoThanks", 30, 0, 0)]
+    [InlineData(4, 30.4f, "FreeReward2", 60, 0, 0)]
+    [InlineData(4, 30.4f, "FreeReward3", 90, 0, 0)]
+    [InlineData(4, 30.4f, "FreeReward4", 120, 0, 0)]
+    [InlineData(4, 30.4f, "FreeReward5", 150, 0, 0)]
+    [InlineData(7, 30.4f, "NoThanks", 30, 1, 0)]
+    [InlineData(7, 30.4f, "Reward4", 120, 1, 0)]
+    [InlineData(8, 30.4f, "NoThanks", 30, 0, 1)]
+    public void EveryWayOffTheLoseScreenPaysWhatItAlwaysHas(int level, float earned, string presses, int gold, int bombs, int heroes)
+    {
+        using var game = GameDriver.AfterBattle(level, GameResult.Lose, gold: earned, gems: 2);
+        PressAll(game, level, presses).WaitFor<LobbyManager>(5);
+        Assert.Equal((level, gold, 0, bombs, heroes), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom"), game.Saved("Hero")));
+    }
+
+    [Theory]
+    [InlineData(5, 25.4f, 0, true, 25, 0)]
+    [InlineData(5, 25.4f, 0.5f, true, 25, 0)]
+    [InlineData(5, 3, 1.5f, true, 10, 0)]
+    [InlineData(7, 25.4f, 0, true, 25, 1)]
+    [InlineData(7, 25.4f, 1.5f, true, 25, 1)]
+    [InlineData(5, 25.4f, 0.5f, false, 25, 0)]
+    [InlineData(5, 25.4f, 1.5f, false, 25, 0)]
+    public void ALossThatTheGameEndsOnKeepsItsPay(int level, float earned, float seconds, bool isKilled, int gold, int bombs)
+    {
+        using var arena = new Arena(level);
+        arena.Level.goldEarn = earned;
+        arena.Enemy("walker", 0, Battlefield.LineY + 1);
+        var game = arena.Game.RunUntil(() => arena.Level.gameResult == GameResult.Lose, 10).Run(seconds);
+        Assert.Equal(seconds >= 1, game.Shows<UiLose>());
+
+        (isKilled ? game.Kill() : game.Restart()).WaitForScene();
+
+        Assert.True(game.Shows<LobbyManager>());
+        Assert.Equal((level, gold, 0, bombs), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom")));
+    }
+
+    /// <summary>
+    /// Presses a result screen's buttons in turn: a button, a button once the dial shows a multiplier, or an advert
+    /// asked for and skipped.
+    /// </summary>
+    private static GameDriver PressAll(GameDriver game, int level, string presses)
+    {
+        var dial = game.Find<UiResult>().View.dial;
         foreach (var press in presses.Split(' '))
         {
             if (press == "SkippedAdvert")
@@ -239,8 +301,7 @@ public class ResultTests
                 game.Click("Continue");
         }
 
-        game.WaitFor<LobbyManager>(5);
-        Assert.Equal((next, gold, gems, bombs, heroes), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom"), game.Saved("Hero")));
+        return game;
 
         // Far enough from the next sector that the needle is still in this one when the press lands.
         static bool JustEntered(Dial dial) => (360 - dial.imgSpin.LocalRotation % 360) % 360 % 45 < 5;

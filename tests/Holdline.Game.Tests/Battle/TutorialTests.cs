@@ -84,6 +84,29 @@ public class TutorialTests
     }
 
     [Fact]
+    public void ARowThatCanNoLongerBePaidForGivesWayToOneThatCan()
+    {
+        // Barrels dearer than anything else: two of them leave too little for a third, but enough for a soldier.
+        var design = DesignData.Load(ContentFolder.Locate());
+        design.Config.configsForAlly[(int)TypeAlly.Barel].dataConfigForTypeCharBase.Energy = 50;
+        using var game = GameDriver.Start(1, options: new GameOptions { Design = design });
+        game.Root.GoToLevel();
+        game.WaitForScene().Click("BattleBar/RangeAlly");
+        CopyHand(game);
+        game.Click("BattleBar/Barel");
+        CopyHand(game);
+
+        Assert.Equal((2, 20), (Placed(TypeAlly.Barel), Level.energyManager.currentEnergy));
+        Assert.Equal(("ChooseMeleeAlly", 0.1f), (ShownStep(game), game.Stage.Time.Scale));
+
+        game.Click("BattleBar/MeleeAlly");
+        CopyHand(game);
+        game.Click("BattleBar/Barel");
+        CopyHand(game);
+        Assert.Equal((null, 1f), (ShownStep(game), game.Stage.Time.Scale));
+    }
+
+    [Fact]
     public void WhateverThePlayerDoesTheHintAsksForWhatCanStillBeDoneOrTheBattleRunsAtFullSpeed()
     {
         var tap = Gen.Enum<TypeAlly>().Select(kind => new Gesture($"tap {kind}", game => game.Click($"BattleBar/{kind}")));

@@ -126,12 +126,15 @@ public class DailyTests
         Assert.Equal(("36/60", 0.6f, "x240"), (row.textProcess.Text, row.imageProcess.Fill, row.textEarn.Text));
         Assert.Equal(0, game.Data.GetGold());
 
-        game.Data.SetElementDailyQuest(TypeQuest.DropMelee, 24);
+        // Past its goal, as rows of a whole drag often take it, the quest reads as done.
+        game.Data.SetElementDailyQuest(TypeQuest.DropMelee, 64);
         game.Click("DropMelee/Go");
         var badge = LobbyManager.Instance.uiLobbyManager.imgWarningDailyQuest;
         Assert.True(badge.IsLive);
 
-        game.Click("Quests").Click("DropMelee/Claim").Run(0.3f);
+        game.Click("Quests");
+        Assert.Equal(("60/60", 1f), (row.textProcess.Text, row.imageProcess.Fill));
+        game.Click("DropMelee/Claim").Run(0.3f);
         row.OnClickBtnClaim();
         Assert.Equal(240, game.Data.GetGold());
         Assert.True(row.objClaimed.Active);

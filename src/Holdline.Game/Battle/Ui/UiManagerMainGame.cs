@@ -74,6 +74,7 @@ public partial class UiManagerMainGame(ScreenParts parts) : LevelComponent
     protected void JoinResultScreens()
     {
         Level.DecideEvent += uiWin.OnDecided;
+        Level.DecideEvent += uiLose.OnDecided;
         Level.EndGameEvent += uiLose.OnEndgame;
         Level.EndGameEvent += uiWin.OnEndgame;
     }

@@ -44,8 +44,10 @@ public sealed class ElementUiDailyQuest : UiCanvas
         imageEarn.Sprite = quest.TypeEarn == TypeEarn.Gold ? spriteGold : spriteGem;
         textEarn.Text = Invariant($"x{Reward}");
         textDescription.ShowTranslated(quest.DescriptionQuest);
-        imageProcess.Fill = (float)Progress / quest.ProcessTypeQuest;
-        textProcess.Text = Invariant($"{Progress}/{quest.ProcessTypeQuest}");
+        // Progress goes on counting past the goal, but a quest shows no more than done.
+        var shown = Math.Min(Progress, quest.ProcessTypeQuest);
+        imageProcess.Fill = (float)shown / quest.ProcessTypeQuest;
+        textProcess.Text = Invariant($"{shown}/{quest.ProcessTypeQuest}");
 
         if (IsClaimed)
             OnStateClaimed();

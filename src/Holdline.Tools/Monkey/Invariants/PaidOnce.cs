@@ -5,8 +5,8 @@ using Holdline.Tools.Playing;
 namespace Holdline.Tools.Monkey.Invariants;
 
 /// <summary>
-/// A battle pays each currency not before it is decided, and once: a win may pay a second time, in a later frame,
-/// what its screen adds to the plain amounts that it kept as it was decided.
+/// A battle pays each currency not before it is decided, and once: it may pay a second time, in a later frame, what
+/// its result screen adds to the plain amounts that it kept as it was decided.
 /// </summary>
 public sealed class PaidOnce : Invariant
 {
@@ -41,7 +41,7 @@ public sealed class PaidOnce : Invariant
             payments = battle == paidFor ? payments + 1 : 1;
             if (battle.gameResult == GameResult.NoDeciced)
                 breach = $"A level paid {currency} before it was decided.";
-            else if (payments > (battle.gameResult == GameResult.Win ? 2 : 1) || (payments > 1 && frame == lastFrame))
+            else if (payments > 2 || (payments > 1 && frame == lastFrame))
                 breach = $"A level paid {currency} twice.";
             (paidFor, lastFrame) = (battle, frame);
         };

@@ -1,6 +1,9 @@
 namespace Holdline.Game.Battle.Ui;
 
-/// <summary>The lose screen: it pays the level's gold, and a little even where none was earned.</summary>
+/// <summary>
+/// The lose screen: it pays the level's gold, and a little even where none was earned. The plain amount is paid as
+/// soon as the level is lost.
+/// </summary>
 public sealed class UiLose(ResultView view) : UiResult(view, GameResult.Lose, "Spin_Lose")
 {
     private const int LeastGold = 10;

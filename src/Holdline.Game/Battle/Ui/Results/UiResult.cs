@@ -1,8 +1,8 @@
 namespace Holdline.Game.Battle.Ui;
 
 /// <summary>
-/// The body of the win and lose screens: pays the level's earnings once, plain or times the dial's multiplier. A win
-/// may have kept the plain amounts already, in which case its buttons pay only what they add to them.
+/// The body of the win and lose screens: pays the level's earnings once, plain or times the dial's multiplier. The
+/// plain amounts are kept as the level is decided, so the buttons pay only what they add to them.
 /// </summary>
 public abstract class UiResult(ResultView view, GameResult result, string placement) : UiCanvas
 {
@@ -48,6 +48,13 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     protected abstract bool Vibrates(Claim claim);
 
     protected abstract void UpdateStreak();
+
+    /// <summary>Keeps the result before the screen opens, so that a game ended on the way to it or on it loses nothing.</summary>
+    public void OnDecided(GameResult gameResult)
+    {
+        if (gameResult == result)
+            KeepAtOnce();
+    }
 
     public void OnEndgame(GameResult gameResult)
     {
@@ -157,10 +164,10 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     protected override void OnDisable() => textDriver.Kill();
 
     /// <summary>
-    /// Gives at once all that leaving the screen unanswered would give, in the frame that decides the level, which the
-    /// level root raises the player's level in.
+    /// Gives at once all that leaving the screen unanswered would give, in the frame that decides the level, in which
+    /// the level root also raises the player's level after a win.
     /// </summary>
-    protected void KeepAtOnce()
+    private void KeepAtOnce()
     {
         isKept = true;
         GiveBonusItem();
@@ -176,7 +183,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         Feel(Claim.AdvertWatched);
         view.dial.imgSpin.LocalRotation = aimedAt;
         PayReward();
-        Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
+        Level.CountQuest(TypeQuest.WatchingRewardAds);
     }
 
     private void GiveBonusItem()

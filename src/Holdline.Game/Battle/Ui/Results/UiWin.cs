@@ -3,13 +3,6 @@ namespace Holdline.Game.Battle.Ui;
 /// <summary>The win screen: it pays the level's gold and gems, the plain amounts as soon as the level is won.</summary>
 public sealed class UiWin(ResultView view) : UiResult(view, GameResult.Win, "Spin_Win")
 {
-    /// <summary>Keeps the win before the screen opens, so that a game ended on the way to it or on it loses nothing.</summary>
-    public void OnDecided(GameResult gameResult)
-    {
-        if (gameResult == GameResult.Win)
-            KeepAtOnce();
-    }
-
     protected override (int Gold, int Gems) Earnings => ((int)Level.GetGoldToEarn(), (int)Level.GetGemEarn());
 
     protected override bool AsksForInterstitial(int level, bool isTier1) => level > (isTier1 ? 4 : 2);

@@ -71,7 +71,7 @@ public abstract class SupportItem(int tutorialLevel, string placement)
                 onUsed?.Invoke();
             }
 
-            Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
+            Level.CountQuest(TypeQuest.WatchingRewardAds);
         },
         placement);
 
@@ -79,7 +79,7 @@ public abstract class SupportItem(int tutorialLevel, string placement)
 
     protected abstract void Launch();
 
-    private static void CountUse() => Data.SetElementDailyQuest(TypeQuest.UsingSupportItem);
+    private static void CountUse() => Level.CountQuest(TypeQuest.UsingSupportItem);
 
     private void Use()
     {

@@ -38,8 +38,9 @@ public sealed class UiTutorial : LevelComponent
 
     /// <summary>
     /// Follows what the player has chosen and placed, in whatever order: the chosen kind's row while it is still
-    /// wanted, else the choice of the first kind whose row is. Each row done fills the energy for the next. Once every
-    /// row is done, or the player can no longer afford what the hint asks, the tutorial ends and time runs again.
+    /// wanted, else the choice of the first kind whose row is and which the energy covers. Each row done fills the
+    /// energy for the next. Once every row is done, or the player can afford none of the rows still wanted, the
+    /// tutorial ends and time runs again.
     /// </summary>
     public void ChangeActionChoose()
     {
@@ -62,8 +63,8 @@ public sealed class UiTutorial : LevelComponent
         var placing = bar.FirstOrDefault(element => element.isChoosing && spawner.canSqawn)?.id;
         if (placing is { } kind && wanted.Contains(kind))
             GoToStep(PlaceStep(kind));
-        else if (bar[(int)wanted[0]].btnChoose.Enabled)
-            GoToStep(ChooseStep(wanted[0]));
+        else if (wanted.FindIndex(wantedKind => bar[(int)wantedKind].btnChoose.Enabled) is var affordable and >= 0)
+            GoToStep(ChooseStep(wanted[affordable]));
         else
             EndTutorialChoose();
     }
