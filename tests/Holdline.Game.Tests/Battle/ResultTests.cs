@@ -172,6 +172,28 @@ public class ResultTests
         Assert.Equal((next, gold, gems, bombs, heroes), (game.Saved("Level"), game.Saved("Gold"), game.Saved("Gem"), game.Saved("Boom"), game.Saved("Hero")));
     }
 
+    // The late game's streak is moved on in the frame that decides the level, once, whatever the screen does after.
+    [Theory]
+    [InlineData(GameResult.Win, 0, 3)]
+    [InlineData(GameResult.Win, 1.5f, 3)]
+    [InlineData(GameResult.Lose, 0, 0)]
+    [InlineData(GameResult.Lose, 1.5f, 0)]
+    public void AGameKilledAfterALateLevelIsDecidedKeepsTheStreakItMade(GameResult result, float seconds, int streak)
+    {
+        using var arena = new Arena(45, prepare: game => game.Stage.Preferences.SetInt("ConfigCheckLevel", 2));
+        var enemy = arena.Enemy("walker", 0, result == GameResult.Win ? 5 : Battlefield.LineY + 1);
+        if (result == GameResult.Win)
+            enemy.health.Kill();
+        var game = arena.Game.RunUntil(() => arena.Level.gameResult == result, 10);
+        Assert.Equal(streak, game.Data.GetIndexCheck());
+
+        game.Run(seconds);
+        Assert.Equal(streak, game.Data.GetIndexCheck());
+        game.Kill().WaitForScene();
+
+        Assert.Equal(streak, game.Saved("ConfigCheckLevel"));
+    }
+
     [Theory]
     [InlineData(9, 0)]
     [InlineData(10, 1)]

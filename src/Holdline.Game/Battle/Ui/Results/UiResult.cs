@@ -22,6 +22,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     private int shownSector;
     private bool isTutorial;
     private bool isKept;
+    private bool isStreakCounted;
     private bool isSettled;
     private Tween textDriver;
 
@@ -80,7 +81,7 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
 
         Init();
         Root.soundManager.PlaySoundEndGame(true, result);
-        UpdateStreak();
+        CountStreak();
     }
 
     public override void Init()
@@ -173,6 +174,17 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         GiveBonusItem();
         var (gold, gems) = Earnings;
         Pay(gold, gems);
+        CountStreak();
+    }
+
+    /// <summary>Moves the late game's win streak on by this result, once.</summary>
+    private void CountStreak()
+    {
+        if (isStreakCounted)
+            return;
+
+        isStreakCounted = true;
+        UpdateStreak();
     }
 
     private void OnAdvertWatched(float aimedAt)
