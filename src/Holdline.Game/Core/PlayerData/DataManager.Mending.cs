@@ -16,13 +16,15 @@ public sealed partial class DataManager
     {
         var backup = preferences.LoadBackup();
         var isMended = preferences.LeftOut.Count > 0;
+        var isLevelPutRight = false;
         foreach (var key in Keys.All)
         {
             var isPutRight = Mend(key, backup);
-            if (isPutRight && key == SaveKeys.Level)
-                TakeTheLevelsMap();
+            isLevelPutRight |= isPutRight && key == SaveKeys.Level;
             isMended |= isPutRight;
         }
+
+        isMended |= TakeTheLevelsMap(isLevelPutRight);
 
         // A pack is equipped only with a class that holds it.
         foreach (var kind in Enum.GetValues<TypeAlly>())
@@ -90,21 +92,33 @@ public sealed partial class DataManager
 
     private int LevelsOwnMap => Math.Min((GetLevel() - 1) / LevelsPerMap, LastMap);
 
-    /// <summary>A level that was put right lies on a map of its own, which may not be the one that the damaged save was on.</summary>
-    private void TakeTheLevelsMap()
+    /// <summary>
+    /// Puts the map on the level's own, which the game never lets the two part from: a later map pays more. A level that
+    /// was put right takes its map along, whichever map the damaged save was on. Tells whether the player should hear
+    /// of it.
+    /// </summary>
+    private bool TakeTheLevelsMap(bool isLevelPutRight)
     {
         var found = Found(Keys.Map);
-        if (found is int map && map == LevelsOwnMap)
-            return;
+        if (GetMap() == LevelsOwnMap)
+            return false;
 
-        // A sound map is no damage of its own: the level's was, and has been told.
         var was = preferences.HasKey(Keys.Map.Name) || preferences.LeftOut.Contains(Keys.Map.Name) ? Shown(found) : "none";
-        var message = $"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {was}.";
-        if (Keys.Map.IsSound(found))
-            Log.Info(message);
-        else
-            Log.Warning(message);
         SetMap(LevelsOwnMap);
+
+        // After a level put right, a sound map is no damage of its own: the level's was, and has been told.
+        if (isLevelPutRight)
+        {
+            var message = $"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {was}.";
+            if (Keys.Map.IsSound(found))
+                Log.Info(message);
+            else
+                Log.Warning(message);
+            return false;
+        }
+
+        Log.Warning($"The save has {was} for \"{Keys.Map}\", which is not the map of level {GetLevel()}; it takes that level's own map, {LevelsOwnMap}.");
+        return true;
     }
 
     /// <summary>A backup's value that the game can play with, read as the save's own would be; none if it has none.</summary>
