@@ -1,30 +1,12 @@
 using System.Globalization;
-using Holdline.Engine.Storage;
-using Holdline.Engine.Timing;
 using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Records;
-using Holdline.Game.Core.Services;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Holdline.Game.Tests.Core;
 
 /// <summary>The days and waits of the player data, with the clock moved as players move it and in other zones.</summary>
-public sealed class CalendarTests
+public sealed class CalendarTests : PlayerDataTest
 {
-    private static readonly DesignData Design = DesignData.Load(ContentFolder.Locate());
-
-    private readonly Preferences saved = new(new MemoryPreferenceStore());
-    private readonly FakeTimeProvider calendar = new(new DateTimeOffset(2026, 12, 5, 10, 0, 0, TimeSpan.Zero));
-    private readonly DataManager data;
-
-    public CalendarTests()
-    {
-        RemoteConfigData.Reset();
-        data = new DataManager(saved, new LocalCalendar(new Clock(calendar)), Design);
-    }
-
-    private DateTime Now => calendar.GetLocalNow().DateTime;
-
     /// <summary>
     /// A player who takes the day's gifts whenever they are offered, from 10:00 UTC on 5 December in the first zone,
     /// then makes each move in turn: the clock forward or back so many hours, or a trip to another zone.
@@ -73,21 +55,13 @@ public sealed class CalendarTests
     [Fact]
     public void TheShopsAdvertsCountOnThroughAClockSetBack()
     {
-        Assert.Equal(4, WatchAll());
+        Assert.Equal(4, WatchGemAdverts());
         calendar.AdjustTime(calendar.GetUtcNow().AddDays(-1));
-        Assert.Equal(0, WatchAll());
+        Assert.Equal(0, WatchGemAdverts());
         calendar.AdjustTime(calendar.GetUtcNow().AddDays(1));
-        Assert.Equal(0, WatchAll());
+        Assert.Equal(0, WatchGemAdverts());
         calendar.Advance(TimeSpan.FromHours(14));
-        Assert.Equal(4, WatchAll());
-
-        int WatchAll()
-        {
-            var watched = 0;
-            for (; watched < 10 && data.CheckCanEarnRewardGemShop(); watched++)
-                data.SetEarnRewardGemShop();
-            return watched;
-        }
+        Assert.Equal(4, WatchGemAdverts());
     }
 
     /// <summary>A player who looks at the quests after each move, from 10:00 UTC on 5 December, when they start.</summary>

@@ -1,34 +1,11 @@
 using System.Globalization;
-using Holdline.Engine.Storage;
-using Holdline.Engine.Timing;
 using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Records;
-using Holdline.Game.Core.Services;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Holdline.Game.Tests.Core;
 
-public sealed class DataManagerTests
+public sealed class DataManagerTests : PlayerDataTest
 {
-    private static readonly DesignData Design = DesignData.Load(ContentFolder.Locate());
-
-    private readonly Preferences saved = new(new MemoryPreferenceStore());
-    private readonly FakeTimeProvider calendar = new(new DateTimeOffset(2026, 12, 5, 10, 0, 0, TimeSpan.Zero));
-    private readonly DataManager data;
-
-    public DataManagerTests()
-    {
-        RemoteConfigData.Reset();
-        data = new DataManager(saved, new LocalCalendar(new Clock(calendar)), Design);
-    }
-
-    /// <summary>The local time, which a test may set anywhere, back as well as forward.</summary>
-    private DateTime Now
-    {
-        get => calendar.GetLocalNow().DateTime;
-        set => calendar.AdjustTime(new DateTimeOffset(value, TimeSpan.Zero));
-    }
-
     [Fact]
     public void ChoicesAreSavedUnderTheKeysThatOldSavesUse()
     {
@@ -162,24 +139,16 @@ public sealed class DataManagerTests
     [Fact]
     public void EachShopSectionAllowsFourAdvertsADay()
     {
-        Assert.Equal(4, WatchAll());
+        Assert.Equal(4, WatchGemAdverts());
         Assert.True(data.CheckCanEardRewardGoldShop());
 
         Now = Now.AddDays(1);
-        Assert.Equal(4, WatchAll());
+        Assert.Equal(4, WatchGemAdverts());
 
         // An advert that ends after midnight is the first of its day.
         Now = Now.AddDays(1);
         data.SetEarnRewardGemShop();
-        Assert.Equal(3, WatchAll());
-
-        int WatchAll()
-        {
-            var watched = 0;
-            for (; watched < 10 && data.CheckCanEarnRewardGemShop(); watched++)
-                data.SetEarnRewardGemShop();
-            return watched;
-        }
+        Assert.Equal(3, WatchGemAdverts());
     }
 
     [Theory]
