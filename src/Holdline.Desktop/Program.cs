@@ -1,3 +1,4 @@
 using Holdline.Desktop;
 
+Terminal.Install();
 return CommandLine.Run(args, Launcher.Launch);

@@ -101,6 +101,29 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))?["OpenGameCount"]);
     }
 
+    /// <summary>
+    /// The system's device that is always full takes what the game prints and its log. Without a sound card it has a line
+    /// to print as it starts, and another as it closes, since its log cannot be written to the end.
+    /// </summary>
+    [LinuxFact]
+    public void NothingThatItPrintsCanStopIt()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "logs"));
+        File.CreateSymbolicLink(Path.Combine(folder, "logs/holdline.log"), "/dev/full");
+        using var screen = new VirtualScreen();
+        using var game = GameProcess.PrintingInto(
+            "/dev/full",
+            new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "alsa", ["ALSA_CARD"] = "none" },
+            screen.Display,
+            "--data-dir", folder, "--no-tutorial");
+        game.WaitUntil("the services to start", () => Holds("analytics.jsonl", "ad_inter_load"));
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.NotNull(JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))?["OpenGameCount"]);
+    }
+
     private static void AssertRefuses(GameProcess game, string says)
     {
         var (code, errors) = game.WaitForExit();

@@ -20,13 +20,25 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="environment">Settings of the environment beyond the display's; the sound card is none unless set.</param>
     public GameProcess(Dictionary<string, string?> environment, string? display, params string[] arguments)
+        : this(environment, display, null, arguments)
+    {
+    }
+
+    private GameProcess(Dictionary<string, string?> environment, string? display, string? printsTo, string[] arguments)
     {
         this.display = display;
         this.environment = environment;
-        var executable = Environment.GetEnvironmentVariable("HOLDLINE_EXECUTABLE");
-        process = Start(executable ?? Path.Combine(AppContext.BaseDirectory, "Holdline"), arguments);
+        var executable = Environment.GetEnvironmentVariable("HOLDLINE_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Holdline");
+        process = printsTo == null
+            ? Start(executable, arguments)
+            : Start("sh", ["-c", $"exec \"$0\" \"$@\" >{printsTo} 2>&1", executable, .. arguments]);
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The game with its output and errors sent to a file in place of this test, which reads none of them then.</summary>
+    public static GameProcess PrintingInto(
+        string file, Dictionary<string, string?> environment, string? display, params string[] arguments) =>
+        new(environment, display, file, arguments);
 
     /// <summary>Runs xdotool on the game's display and returns what it prints.</summary>
     public string Xdotool(string arguments)
