@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Holdline.Desktop.Files;
 using Holdline.Desktop.Services;
@@ -14,12 +15,13 @@ namespace Holdline.Desktop.Tests.Services;
 public sealed class LocalServicesTests : IDisposable
 {
     private readonly ScratchFolder scratch = new();
-    private readonly List<string> warnings = [];
+    /// <summary>Filled by the writers' threads too.</summary>
+    private readonly ConcurrentQueue<string> warnings = [];
 
     public LocalServicesTests() => Log.Sink = (level, message) =>
     {
         if (level >= LogLevel.Warning)
-            warnings.Add(message);
+            warnings.Enqueue(message);
     };
 
     public void Dispose()
@@ -84,7 +86,8 @@ public sealed class LocalServicesTests : IDisposable
         {
             for (var number = 1; number <= 10; number++)
                 analytics.LogEvent("count", [new("number", number)]);
-            Assert.True(SpinWait.SpinUntil(() => disk.Room == 0, TimeSpan.FromSeconds(30)));
+            // The warning comes once the disk has taken a line in part, and lasts; the room left comes and goes with each try.
+            Assert.True(SpinWait.SpinUntil(() => warnings.Any(IsAboutTheFile), TimeSpan.FromMinutes(1)));
 
             // The disk is freed while the file is being tried again, and closing makes one last try.
             disk.Room = 1 << 20;
@@ -92,7 +95,9 @@ public sealed class LocalServicesTests : IDisposable
 
         var events = File.ReadLines(scratch["analytics.jsonl"]).Select(line => JsonNode.Parse(line)!).ToList();
         Assert.Equal(Enumerable.Range(1, 10), events.Select(line => (int)line["parameters"]!["number"]!));
-        Assert.Single(warnings, warning => warning.Contains("analytics.jsonl cannot be written"));
+        Assert.Single(warnings, IsAboutTheFile);
+
+        static bool IsAboutTheFile(string warning) => warning.Contains("analytics.jsonl cannot be written");
     }
 
     [Fact]
