@@ -13,9 +13,10 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public void PlaysWithARealMouseInALetterboxedWindowAfterATripOutOfFocusAndSavesWhenAskedToEnd()
     {
-        // Today's reward is taken already, or its popup would cover Play.
+        // Today's reward is taken already, or its popup would cover Play. The claim is stamped half a day ahead, which the
+        // game allows, so that no midnight during the test can bring the popup.
         var save = Path.Combine(folder, "preferences.json");
-        File.WriteAllText(save, $$"""{ "date time": "{{Stamp.Write(DateTime.Now)}}" }""");
+        File.WriteAllText(save, $$"""{ "date time": "{{Stamp.Write(DateTime.Now.AddHours(12))}}" }""");
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen.Display, "--data-dir", folder, "--no-tutorial");
         game.WaitUntil("the first frame", () => Holds("logs/holdline.log", "First frame"));
