@@ -2,6 +2,7 @@ using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking;
 using Holdline.Tools.Importing;
 using Holdline.Tools.Levels;
+using Holdline.Tools.Publishing;
 
 namespace Holdline.Tools.Tests.Importing;
 
@@ -94,6 +95,20 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(["new", "new", "old", "new"], [.. files.Select(File.ReadAllText), File.ReadAllText(files[2] + ".new")]);
         Assert.Equal(["c.json", "c.json.new"], Directory.GetFiles(there).Select(Path.GetFileName).Order());
         Assert.Equal(["a.json"], Directory.GetFiles(here).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void PublishingShipsNoSheetsJournalsOrDrafts()
+    {
+        string[] left = [TextFiles.Journal, ".replacing.new", "data/.replacing", "data/game.json.new", "art/icon.svg.new"];
+        foreach (var file in left)
+            File.WriteAllText(content.Folder.PathOf(file), "");
+
+        var shipped = PublishCommand.Shipped(content.Folder).ToList();
+
+        Assert.Contains("data/game.json", shipped);
+        Assert.Contains("text/terms.csv", shipped);
+        Assert.DoesNotContain(shipped, file => left.Contains(file) || file.StartsWith("sheets/", StringComparison.Ordinal));
     }
 
     /// <summary>Stops a writing just before it replaces the nth of the files that it changes.</summary>
