@@ -47,7 +47,7 @@ public static class CheckCommand
         command.SetPlainAction(call =>
         {
             var content = call.GetContent(folder);
-            TextFiles.Finish(content.Root);
+            TextFiles.Finish(content);
             var inspection = new Inspection(content, DesignData.Load(content));
             var problems = inspection.Run(Rules);
             inspection.Notices.Distinct().ToList().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));

@@ -15,7 +15,9 @@ public static class ImportCommand
         command.SetPlainAction(call =>
         {
             var content = ContentFolder.Locate();
-            TextFiles.Finish(content.Root);
+            var into = call.GetValue(output) ?? content.PathOf(DataFiles.Folder);
+            TextFiles.Finish(content);
+            TextFiles.Finish(into);
             var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
             var io = call.InvocationConfiguration;
             if (Read(folder, content, io.Error) is not { } records)
@@ -24,7 +26,7 @@ public static class ImportCommand
                 return 1;
             }
 
-            var changed = records.Save(call.GetValue(output) ?? content.PathOf(DataFiles.Folder));
+            var changed = records.Save(into);
             changed.ForEach(path => io.Output.WriteLine($"wrote {path}"));
             io.Output.WriteLine($"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}.");
             return 0;

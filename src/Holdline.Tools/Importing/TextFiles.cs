@@ -1,3 +1,6 @@
+using Holdline.Engine.Storage;
+using Holdline.Game.Core.Records;
+
 namespace Holdline.Tools.Importing;
 
 /// <summary>
@@ -6,7 +9,8 @@ namespace Holdline.Tools.Importing;
 /// <remarks>
 /// A journal in a folder chosen by the caller lists the files. It first says that drafts are being written, and then, in
 /// one rename, that they are to replace the files. Whoever finds a journal finishes its work: drafts that were only being
-/// written are deleted, and those that were to replace their files replace them.
+/// written are deleted, and those that were to replace their files replace them. The journal names its files from its
+/// own folder, so that a folder moved or copied after a stop is finished where it now lies.
 /// </remarks>
 public static class TextFiles
 {
@@ -65,16 +69,30 @@ public static class TextFiles
         return changed;
     }
 
+    /// <summary>
+    /// Finishes the journals that the tools leave in a content folder: that of a level's edit, in the folder itself, and
+    /// that of an import, beside the records.
+    /// </summary>
+    public static void Finish(ContentFolder content)
+    {
+        Finish(content.Root);
+        Finish(content.PathOf(DataFiles.Folder));
+    }
+
     /// <summary>Finishes what a writer that was stopped left in a folder's journal, if anything.</summary>
     public static void Finish(string journal)
     {
+        if (!Directory.Exists(journal))
+            return;
+
         var file = Path.Combine(journal, Journal);
         File.Delete(file + Draft);
         if (!File.Exists(file))
             return;
 
         var lines = File.ReadAllLines(file);
-        foreach (var path in lines.Skip(1).Where(path => File.Exists(path + Draft)))
+        var paths = lines.Skip(1).Select(line => PathOf(journal, line)).OfType<string>();
+        foreach (var path in paths.Where(path => File.Exists(path + Draft)))
         {
             if (lines[0] == Replacing)
                 File.Move(path + Draft, path, overwrite: true);
@@ -84,10 +102,33 @@ public static class TextFiles
         File.Delete(file);
     }
 
-    /// <summary>Writes a journal whole, in place of the one before.</summary>
+    /// <summary>Whether a file is a journal or a draft, which a writer leaves only while it works or once stopped.</summary>
+    public static bool IsJournalOrDraft(string path) =>
+        Path.GetFileName(path) == Journal || path.EndsWith(Draft, StringComparison.Ordinal);
+
+    /// <summary>
+    /// The file that a line of a journal names, from the journal's folder. Journals once named their files by full path; such
+    /// a line is followed only to a file within the journal's folder, for one outside it is likely that of the folder from
+    /// which this one was moved or copied, and the work there is not this folder's to finish.
+    /// </summary>
+    private static string? PathOf(string journal, string line)
+    {
+        var folder = Path.GetFullPath(journal);
+        if (!Path.IsPathFullyQualified(line))
+            return Path.GetFullPath(line, folder);
+
+        var inside = Path.GetRelativePath(folder, line);
+        var outside = Path.IsPathFullyQualified(inside) || inside == ".."
+            || inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return outside ? null : Path.GetFullPath(line);
+    }
+
+    /// <summary>Writes a journal whole, in place of the one before, naming the files from its folder.</summary>
     private static void WriteJournal(string folder, string state, IEnumerable<string> paths)
     {
         var file = Path.Combine(folder, Journal);
+        var full = Path.GetFullPath(folder);
+        paths = paths.Select(path => Path.GetRelativePath(full, path).Replace(Path.DirectorySeparatorChar, '/'));
         using (var stream = new FileStream(file + Draft, FileMode.Create, FileAccess.Write))
         {
             using var writer = new StreamWriter(stream);

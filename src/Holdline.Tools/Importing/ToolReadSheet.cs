@@ -112,11 +112,12 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     public Dictionary<string, Action<TextWriter>> ToWriters(string folder) =>
         ToWriters().ToDictionary(file => Path.Combine(folder, Path.GetFileName(file.Key)), file => file.Value);
 
-    /// <summary>Writes the record files into a folder, and returns those that changed.</summary>
-    public List<string> Save(string folder)
+    /// <summary>Writes the record files into a folder, with its own journal, and returns those that changed.</summary>
+    /// <param name="step">Called before each step of the writing.</param>
+    public List<string> Save(string folder, Action<string>? step = null)
     {
         Directory.CreateDirectory(folder);
-        return TextFiles.Replace(ToWriters(folder), journal: folder);
+        return TextFiles.Replace(ToWriters(folder), journal: folder, step);
     }
 
     private void ReadAlly()

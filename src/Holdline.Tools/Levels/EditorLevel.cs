@@ -18,7 +18,7 @@ public sealed class EditorLevel
     {
         this.content = content;
         this.currentLevel = currentLevel;
-        TextFiles.Finish(content.Root);
+        TextFiles.Finish(content);
         sheets = new SheetFolder(content.PathOf(SheetFolder.InContent));
         spawns = sheets[SpawnSheet.Name];
         var levels = new SpawnSheet(spawns).RowsByLevel();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Holdline.Desktop.Window;
 using Holdline.Engine.Storage;
+using Holdline.Tools.Importing;
 using SkiaSharp;
 
 namespace Holdline.Tools.Publishing;
@@ -21,8 +22,13 @@ public static class PublishCommand
         return command;
     }
 
+    /// <summary>The content's files that the published game takes: no sources, and nothing that a stopped writer left.</summary>
+    public static IEnumerable<string> Shipped(ContentFolder content) =>
+        content.Names(".", "").Where(file => !Sources.Any(file.StartsWith) && !TextFiles.IsJournalOrDraft(file));
+
     private static int Publish(ContentFolder content, string runtime)
     {
+        TextFiles.Finish(content);
         var output = content.PathOf($"../artifacts/publish/{runtime}");
         if (Directory.Exists(output))
             Directory.Delete(output, recursive: true);
@@ -42,7 +48,7 @@ public static class PublishCommand
 
         // The native libraries' debug symbols are larger than the game.
         Array.ForEach(Directory.GetFiles(output, "*.pdb"), File.Delete);
-        foreach (var file in content.Names(".", "").Where(file => !Sources.Any(file.StartsWith)))
+        foreach (var file in Shipped(content))
         {
             var copy = new FileInfo(Path.Combine(output, "content", file));
             copy.Directory?.Create();
