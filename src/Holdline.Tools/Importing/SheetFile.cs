@@ -76,10 +76,18 @@ public static class SheetFile
         throw new SheetException($"{path}: every worksheet of the workbook is hidden; show the one to import");
     }
 
+    /// <summary>What stands between the cells of a CSV file, told by which of the two its header holds more of.</summary>
+    /// <exception cref="SheetException">The header holds more tabs than either, so the file was saved tab-separated.</exception>
     private static char SeparatorOf(string path)
     {
         var header = File.ReadLines(path).FirstOrDefault() ?? "";
-        return header.Count(';') > header.Count(',') ? ';' : ',';
+        var (commas, semicolons) = (header.Count(','), header.Count(';'));
+        if (header.Count('\t') > Math.Max(commas, semicolons))
+        {
+            throw new SheetException($"{path}: the file is tab-separated; "
+                + "save it from the spreadsheet program as CSV, with commas or semicolons between cells");
+        }
+        return semicolons > commas ? ';' : ',';
     }
 
     private static List<List<string>> ReadRows(IExcelDataReader reader)
