@@ -15,6 +15,9 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
     /// <summary>The file, and in a workbook the worksheet, as messages name them.</summary>
     public string Source => Worksheet == null ? Path : $"{Path}, worksheet \"{Worksheet}\"";
 
+    /// <summary>The cells of a workbook that hold a formula and no saved result, which read as empty.</summary>
+    public IReadOnlySet<(int Row, int Column)> FormulasWithoutResult { get; init; } = new HashSet<(int Row, int Column)>();
+
     /// <summary>What stands between cells. Programs that write decimal commas use semicolons.</summary>
     public char Separator { get; } = separator;
 
@@ -88,6 +91,8 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         var stray = DataRows.Skip(end).FirstOrDefault(row => !IsBlank(row), -1);
         if (stray < 0 && IsBlank(end))
             return Enumerable.Range(1, end - 1);
+        if (FormulasWithoutResult.Contains((end, column)))
+            throw Error(end, column, NoResult);
         if (stray < 0)
             throw Error(end, column, "the cell is empty, which ends the sheet, but the row holds data; fill the cell in, or delete the row");
 
@@ -186,11 +191,16 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         return readings.Count switch
         {
             1 => readings[0],
+            0 when FormulasWithoutResult.Contains((row, column)) => throw Error(row, column, NoResult),
             0 => throw Error(
                 row, column, text.Length == 0 ? "the cell is empty; it needs a number" : $"\"{text}\" is not a number"),
             _ => throw Error(row, column, TwoWays(text, readings)),
         };
     }
+
+    /// <summary>Why a cell that holds a formula reads as empty, which only the workbook's own program can mend.</summary>
+    private const string NoResult = "the cell holds a formula with no saved result; "
+        + "open the workbook in its spreadsheet program and save it, which stores the results";
 
     /// <summary>
     /// The numbers that a cell's text may stand for. A decimal point is read in every sheet. A sheet with semicolons between

@@ -229,6 +229,13 @@ public sealed class ImportTests : IDisposable
     [Theory]
     [InlineData("late-game.csv", "Streak\tIndex\n4\t4", "late-game.csv: the file is tab-separated; "
         + "save it from the spreadsheet program as CSV, with commas or semicolons between cells")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;=2*2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
+        + "which stores the results")]
+    [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
+        + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): "
+        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
+        + "which stores the results")]
     public void AFileOrCellSavedOtherwiseIsToldHowToSaveIt(string file, string text, string message)
     {
         var before = content.Snapshot("data");
