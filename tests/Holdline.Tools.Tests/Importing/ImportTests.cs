@@ -236,6 +236,13 @@ public sealed class ImportTests : IDisposable
         + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): "
         + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
         + "which stores the results")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4;1,06", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "\"1,06\" reads as 1.06 with a decimal comma, which this sheet does not take; write 1.06, or make it a number cell")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4;1,060", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "\"1,060\" reads as 1.06 with a decimal comma, or as 1060 with a comma between thousands, neither of which this sheet "
+        + "takes; write 1.06 or 1060, or make it a number cell")]
+    [InlineData("late-game.csv", "Streak,Index\n4,\"1,06\"", "late-game.csv: row 2, column B (Index): "
+        + "\"1,06\" reads as 1.06 with a decimal comma, which this sheet does not take; write 1.06")]
     public void AFileOrCellSavedOtherwiseIsToldHowToSaveIt(string file, string text, string message)
     {
         var before = content.Snapshot("data");
