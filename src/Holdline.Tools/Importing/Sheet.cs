@@ -15,6 +15,9 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
     /// <summary>The file, and in a workbook the worksheet, as messages name them.</summary>
     public string Source => Worksheet == null ? Path : $"{Path}, worksheet \"{Worksheet}\"";
 
+    /// <summary>The cells of a workbook that hold a formula and no saved result, which read as empty.</summary>
+    public IReadOnlySet<(int Row, int Column)> FormulasWithoutResult { get; init; } = new HashSet<(int Row, int Column)>();
+
     /// <summary>What stands between cells. Programs that write decimal commas use semicolons.</summary>
     public char Separator { get; } = separator;
 
@@ -88,6 +91,8 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         var stray = DataRows.Skip(end).FirstOrDefault(row => !IsBlank(row), -1);
         if (stray < 0 && IsBlank(end))
             return Enumerable.Range(1, end - 1);
+        if (FormulasWithoutResult.Contains((end, column)))
+            throw Error(end, column, NoResult);
         if (stray < 0)
             throw Error(end, column, "the cell is empty, which ends the sheet, but the row holds data; fill the cell in, or delete the row");
 
@@ -186,11 +191,17 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         return readings.Count switch
         {
             1 => readings[0],
+            0 when FormulasWithoutResult.Contains((row, column)) => throw Error(row, column, NoResult),
+            0 when text.Length == 0 => throw Error(row, column, "the cell is empty; it needs a number"),
             0 => throw Error(
-                row, column, text.Length == 0 ? "the cell is empty; it needs a number" : $"\"{text}\" is not a number"),
+                row, column, CommaReadings(text) is { Count: > 0 } commas ? WithCommas(text, commas) : $"\"{text}\" is not a number"),
             _ => throw Error(row, column, TwoWays(text, readings)),
         };
     }
+
+    /// <summary>Why a cell that holds a formula reads as empty, which only the workbook's own program can mend.</summary>
+    private const string NoResult = "the cell holds a formula with no saved result; "
+        + "open the workbook in its spreadsheet program and save it, which stores the results";
 
     /// <summary>
     /// The numbers that a cell's text may stand for. A decimal point is read in every sheet. A sheet with semicolons between
@@ -214,6 +225,36 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         }
     }
 
+    /// <summary>
+    /// The numbers that a cell which reads as none would stand for with a decimal comma, or with commas between thousands.
+    /// Where the sheet does not say which a comma is, as in a workbook or a sheet with commas between cells, neither is
+    /// taken, but a refusal names them.
+    /// </summary>
+    private static List<(double Number, string How)> CommaReadings(string text)
+    {
+        List<(double, string)> readings = [];
+        if (!text.Contains('.') || GroupedThousands().IsMatch(text))
+            Add(text.Replace(".", "", StringComparison.Ordinal).Replace(',', '.'), "with a decimal comma");
+        if (CommaThousands().IsMatch(text))
+            Add(text.Replace(",", "", StringComparison.Ordinal), "with a comma between thousands");
+        return readings;
+
+        void Add(string digits, string how)
+        {
+            if (double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && float.IsFinite((float)number))
+                readings.Add((number, how));
+        }
+    }
+
+    private string WithCommas(string text, List<(double Number, string How)> readings)
+    {
+        var read = string.Join(", or as ", readings.Select(reading => Invariant($"{(float)reading.Number} {reading.How}")));
+        var write = string.Join(" or ", readings.Select(reading => InSheet((float)reading.Number)));
+        var taken = readings.Count == 1 ? "which this sheet does not take" : "neither of which this sheet takes";
+        return $"\"{text}\" reads as {read}, {taken}; write {write}" + (Worksheet == null ? "" : ", or make it a number cell");
+    }
+
     private string TwoWays(string text, List<double> readings)
     {
         var (point, grouped) = ((float)readings[0], (float)readings[1]);
@@ -228,4 +269,8 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
     /// <summary>A whole number with a point between each three digits, perhaps with a decimal comma and an exponent.</summary>
     [GeneratedRegex(@"^[+-]?[1-9][0-9]{0,2}(\.[0-9]{3})+(,[0-9]*)?([eE][+-]?[0-9]+)?$")]
     private static partial Regex GroupedThousands();
+
+    /// <summary>A whole number with a comma between each three digits, perhaps with a decimal point and an exponent.</summary>
+    [GeneratedRegex(@"^[+-]?[1-9][0-9]{0,2}(,[0-9]{3})+(\.[0-9]*)?([eE][+-]?[0-9]+)?$")]
+    private static partial Regex CommaThousands();
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.IO.Compression;
 using System.Text;
 using System.Xml;
+using System.Xml.Linq;
 using ExcelDataReader;
 using ExcelDataReader.Exceptions;
 
@@ -69,17 +71,80 @@ public static class SheetFile
         do
         {
             if (string.Equals(reader.VisibleState, "visible", StringComparison.OrdinalIgnoreCase))
-                return new Sheet(path, ReadRows(reader)) { Worksheet = reader.Name };
+            {
+                return new Sheet(path, ReadRows(reader))
+                {
+                    Worksheet = reader.Name,
+                    FormulasWithoutResult = FormulasWithoutResult(path, reader.Name),
+                };
+            }
         }
         while (reader.NextResult());
 
         throw new SheetException($"{path}: every worksheet of the workbook is hidden; show the one to import");
     }
 
+    /// <summary>What stands between the cells of a CSV file, told by which of the two its header holds more of.</summary>
+    /// <exception cref="SheetException">The header holds more tabs than either, so the file was saved tab-separated.</exception>
     private static char SeparatorOf(string path)
     {
         var header = File.ReadLines(path).FirstOrDefault() ?? "";
-        return header.Count(';') > header.Count(',') ? ';' : ',';
+        var (commas, semicolons) = (header.Count(','), header.Count(';'));
+        if (header.Count('\t') > Math.Max(commas, semicolons))
+        {
+            throw new SheetException($"{path}: the file is tab-separated; "
+                + "save it from the spreadsheet program as CSV, with commas or semicolons between cells");
+        }
+        return semicolons > commas ? ';' : ',';
+    }
+
+    /// <summary>
+    /// The cells of a worksheet that hold a formula and no saved result, which read as empty. A program that writes
+    /// workbooks without working out their formulas saves them so.
+    /// </summary>
+    private static HashSet<(int Row, int Column)> FormulasWithoutResult(string path, string worksheet)
+    {
+        using var zip = new ZipArchive(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), ZipArchiveMode.Read);
+        var id = Load("xl/workbook.xml")?.Descendants()
+            .FirstOrDefault(entry => entry.Name.LocalName == "sheet" && (string?)entry.Attribute("name") == worksheet)
+            ?.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "id")?.Value;
+        var target = Load("xl/_rels/workbook.xml.rels")?.Descendants()
+            .FirstOrDefault(link => link.Name.LocalName == "Relationship" && (string?)link.Attribute("Id") == id)
+            ?.Attribute("Target")?.Value;
+
+        var cells = new HashSet<(int Row, int Column)>();
+        if (target == null || Load(target.StartsWith('/') ? target[1..] : "xl/" + target) is not { } sheet)
+            return cells;
+
+        var row = -1;
+        foreach (var line in sheet.Descendants().Where(Is("row")))
+        {
+            row = int.TryParse((string?)line.Attribute("r"), CultureInfo.InvariantCulture, out var number) ? number - 1 : row + 1;
+            var column = -1;
+            foreach (var cell in line.Elements().Where(Is("c")))
+            {
+                column = ColumnOf((string?)cell.Attribute("r")) ?? column + 1;
+                if (cell.Elements().Any(Is("f")) && !cell.Elements().Any(Is("v")))
+                    cells.Add((row, column));
+            }
+        }
+        return cells;
+
+        XDocument? Load(string name)
+        {
+            var entry = zip.Entries.FirstOrDefault(entry => string.Equals(entry.FullName, name, StringComparison.OrdinalIgnoreCase));
+            using var stream = entry?.Open();
+            return stream == null ? null : XDocument.Load(stream);
+        }
+
+        static Func<XElement, bool> Is(string name) => element => element.Name.LocalName == name;
+    }
+
+    /// <summary>The column, counted from 0, of a cell reference such as "AB12"; null without one.</summary>
+    private static int? ColumnOf(string? reference)
+    {
+        var letters = reference?.TakeWhile(char.IsAsciiLetterUpper).ToList() ?? [];
+        return letters.Count == 0 ? null : letters.Aggregate(0, (column, letter) => column * 26 + letter - 'A' + 1) - 1;
     }
 
     private static List<List<string>> ReadRows(IExcelDataReader reader)

@@ -222,6 +222,46 @@ public sealed class ImportTests : IDisposable
             "spawns.xlsx, worksheet \"Levels\": row 2, column B (Energy): \"lots\" is not a number", content.Import().Errors);
     }
 
+    /// <summary>
+    /// Files and cells that a spreadsheet program saved otherwise than the import reads them. A workbook is given with
+    /// ";" between cells, and its cells are written as <see cref="WriteWorkbook"/> says.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game.csv", "Streak\tIndex\n4\t4", "late-game.csv: the file is tab-separated; "
+        + "save it from the spreadsheet program as CSV, with commas or semicolons between cells")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;=2*2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
+        + "which stores the results")]
+    [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
+        + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): "
+        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
+        + "which stores the results")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4;1,06", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "\"1,06\" reads as 1.06 with a decimal comma, which this sheet does not take; write 1.06, or make it a number cell")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4;1,060", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "\"1,060\" reads as 1.06 with a decimal comma, or as 1060 with a comma between thousands, neither of which this sheet "
+        + "takes; write 1.06 or 1060, or make it a number cell")]
+    [InlineData("late-game.csv", "Streak,Index\n4,\"1,06\"", "late-game.csv: row 2, column B (Index): "
+        + "\"1,06\" reads as 1.06 with a decimal comma, which this sheet does not take; write 1.06")]
+    public void AFileOrCellSavedOtherwiseIsToldHowToSaveIt(string file, string text, string message)
+    {
+        var before = content.Snapshot("data");
+        var csv = content.SheetPath(Path.GetFileNameWithoutExtension(file));
+        var folder = Path.GetDirectoryName(csv)!;
+        var path = Path.Combine(folder, file);
+        File.Delete(csv);
+        if (file.EndsWith(SheetFile.Xlsx, StringComparison.Ordinal))
+            WriteWorkbook(path, text.Split('\n').Select(line => line.Split(';')));
+        else
+            File.WriteAllText(path, text + "\n");
+
+        var (code, errors) = content.Import();
+
+        Assert.Equal(1, code);
+        Assert.Equal([Path.Combine(folder, message), "Nothing was written.", ""], errors.Split(Environment.NewLine));
+        Assert.Equal(before, content.Snapshot("data"));
+    }
+
     private void Spoil(string sheet, Func<string, string> spoil) =>
         File.WriteAllText(content.SheetPath(sheet), spoil(File.ReadAllText(content.SheetPath(sheet))));
 
@@ -267,12 +307,23 @@ public sealed class ImportTests : IDisposable
     /// <param name="hidden">The text of a CSV sheet to put first in the workbook, as a hidden worksheet.</param>
     private static void SaveAsWorkbook(string csv, string? hidden = null)
     {
+        var rows = File.ReadAllLines(csv).Select(line => line.Split(','));
+        var old = hidden?.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(','));
+        File.Delete(csv);
+        WriteWorkbook(Path.ChangeExtension(csv, "xlsx"), rows, old);
+    }
+
+    /// <summary>
+    /// Writes a workbook whose worksheet "Levels" holds the rows. A cell that reads as a number is a number cell, one with
+    /// "=" a formula, with the saved result before the "=" if any, and any other a text cell.
+    /// </summary>
+    /// <param name="hidden">The rows of a hidden worksheet to put first.</param>
+    private static void WriteWorkbook(string path, IEnumerable<string[]> rows, IEnumerable<string[]>? hidden = null)
+    {
         const string main = "http://schemas.openxmlformats.org/spreadsheetml/2006/main";
         const string links = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
-        var rows = File.ReadAllLines(csv).Select((line, index) => Row(line.Split(','), index + 1));
-        File.Delete(csv);
 
-        using var zip = ZipFile.Open(Path.ChangeExtension(csv, "xlsx"), ZipArchiveMode.Create);
+        using var zip = ZipFile.Open(path, ZipArchiveMode.Create);
         var old = hidden == null ? "" : $"<sheet name='Old' sheetId='2' state='hidden' r:id='b'/>";
         Add("workbook.xml", $"""
             <workbook xmlns='{main}' xmlns:r='{links}'><sheets>{old}<sheet name='Levels' sheetId='1' r:id='a'/></sheets></workbook>
@@ -282,13 +333,9 @@ public sealed class ImportTests : IDisposable
             <Relationship Id='a' Type='{links}/worksheet' Target='worksheets/sheet1.xml'/>
             <Relationship Id='b' Type='{links}/worksheet' Target='worksheets/sheet2.xml'/></Relationships>
             """);
-        Add("worksheets/sheet1.xml", $"<worksheet xmlns='{main}'><sheetData>{string.Concat(rows)}</sheetData></worksheet>");
+        Add("worksheets/sheet1.xml", Worksheet(rows));
         if (hidden != null)
-        {
-            var oldRows = hidden.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select((line, index) => Row(line.Split(','), index + 1));
-            Add("worksheets/sheet2.xml", $"<worksheet xmlns='{main}'><sheetData>{string.Concat(oldRows)}</sheetData></worksheet>");
-        }
+            Add("worksheets/sheet2.xml", Worksheet(hidden));
 
         void Add(string name, string xml)
         {
@@ -296,12 +343,17 @@ public sealed class ImportTests : IDisposable
             writer.Write(xml);
         }
 
-        static string Row(string[] cells, int row) =>
-            $"<row r='{row}'>{string.Concat(cells.Select((cell, column) => Cell(cell, column, row)))}</row>";
+        static string Worksheet(IEnumerable<string[]> rows) => $"<worksheet xmlns='{main}'><sheetData>"
+            + string.Concat(rows.Select((cells, index) => Row(cells, index + 1))) + "</sheetData></worksheet>";
 
-        static string Cell(string text, int column, int row) =>
+        static string Row(string[] cells, int row) =>
+            $"<row r='{row}'>{string.Concat(cells.Select((cell, column) => Cell(cell, $"{(char)('A' + column)}{row}")))}</row>";
+
+        static string Cell(string text, string place) =>
             text == "" ? ""
-            : double.TryParse(text, CultureInfo.InvariantCulture, out _) ? $"<c r='{(char)('A' + column)}{row}'><v>{text}</v></c>"
-            : $"<c r='{(char)('A' + column)}{row}' t='inlineStr'><is><t>{text}</t></is></c>";
+            : text.Split('=', 2) is [var result, var formula]
+                ? $"<c r='{place}'><f>{formula}</f>{(result == "" ? "" : $"<v>{result}</v>")}</c>"
+            : double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _) ? $"<c r='{place}'><v>{text}</v></c>"
+            : $"<c r='{place}' t='inlineStr'><is><t>{text}</t></is></c>";
     }
 }
