@@ -18,6 +18,7 @@ public sealed class CalendarTests : PlayerDataTest
     [InlineData("East", "West no, East no, +23:59 no, +0:01 yes")]
     [InlineData("West", "East yes, West no, +26 no, +24 yes")]
     [InlineData("UTC", "+26 yes, -26 no, -0:01 no")]
+    [InlineData("UTC", "-26:00:01 no, +16:00:01 yes")]
     public void TheDaysGiftsComeOnceForEachLaterDate(string zone, string moves)
     {
         var gifts = new (Func<bool> IsDue, Action Claim)[]
@@ -71,6 +72,7 @@ public sealed class CalendarTests : PlayerDataTest
     [InlineData("UTC", "+15 no, +24 yes, +24 yes, +5:59 no")]
     [InlineData("UTC", "+8760 yes, -8760 no, +21 yes")]
     [InlineData("East", "West no, East no, +6:59 no, +0:01 yes")]
+    [InlineData("UTC", "-26:00:01 no, +23:00:01 yes")]
     public void QuestsStartOverAtTheFirstLookInEachLaterQuestDay(string zone, string moves)
     {
         calendar.SetLocalTimeZone(ZoneNamed(zone));
@@ -154,9 +156,9 @@ public sealed class CalendarTests : PlayerDataTest
 
     private static TimeSpan Hours(string step)
     {
-        var parts = step[1..].Split(':');
-        var hours = TimeSpan.FromHours(int.Parse(parts[0], CultureInfo.InvariantCulture))
-            + TimeSpan.FromMinutes(parts.Length > 1 ? int.Parse(parts[1], CultureInfo.InvariantCulture) : 0);
+        // Hours, then minutes and seconds where given.
+        var parts = step[1..].Split(':').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+        var hours = new TimeSpan(parts[0], parts.ElementAtOrDefault(1), parts.ElementAtOrDefault(2));
         return step[0] == '-' ? -hours : hours;
     }
 

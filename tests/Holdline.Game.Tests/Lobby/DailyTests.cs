@@ -4,6 +4,7 @@ using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Main;
 using Holdline.Game.Lobby.Shop;
 using Holdline.Tools.Playing;
+using static System.FormattableString;
 
 namespace Holdline.Game.Tests.Lobby;
 
@@ -199,6 +200,40 @@ public class DailyTests
             Assert.Equal((day, hour, progress), (day, hour, game.Saved("ProcessDailyQuestDropMelee")));
             Assert.Equal(progress > 0, LobbyManager.Instance.uiLobbyManager.imgWarningDailyQuest.IsLive);
         }
+    }
+
+    /// <summary>A lobby left open across seven in the morning, and what first looks at the quests, or counts, after.</summary>
+    [Theory]
+    [InlineData("Quests")]
+    [InlineData("Badge")]
+    [InlineData("Upgrade")]
+    public void QuestsLeftOpenPastSevenStartOverAtTheFirstLookAndKeepWhatIsCountedAfter(string first)
+    {
+        // Yesterday's first quest is done and waits for its claim.
+        using var game = GameDriver.Start(level: 12, gold: 5000, saved: [("ProcessDailyQuestDropMelee", 60)]);
+        var lobby = LobbyManager.Instance.uiLobbyManager;
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 6, 59, 59, TimeSpan.Zero));
+        lobby.InitBarrack();
+        Assert.True(lobby.imgWarningDailyQuest.IsLive);
+
+        game.Run(1.5f);
+        if (first == "Badge")
+            lobby.InitBarrack();
+        if (first == "Upgrade")
+            game.Click("UpgradeBarel/Gold");
+        Assert.Equal(first == "Quests", lobby.imgWarningDailyQuest.IsLive);
+        var upgrades = first == "Upgrade" ? 1 : 0;
+        Assert.Equal(upgrades, game.Click("Quests").Saved("ProcessDailyQuestUpgradeTroops"));
+        Assert.Equal(["0/60", Invariant($"{upgrades}/3")], new[] { "DropMelee", "UpgradeTroops" }.Select(Shown));
+
+        game.Run(0.5f).Click("Close");
+        Assert.False(lobby.imgWarningDailyQuest.IsLive);
+        game.Click("UpgradeBarel/Gold").Restart().WaitForScene();
+        var saved = new[] { "ProcessDailyQuestDropMelee", "ProcessDailyQuestUpgradeTroops" }.Select(game.Saved);
+        Assert.Equal([0, upgrades + 1], saved);
+
+        string Shown(string quest) =>
+            game.Find<UiDailyQuest>().elementUiDailyQuests.Single(row => row.Node.Name == quest).textProcess.Text;
     }
 
     private static GameDriver Revisit(GameDriver game, int hoursLater)

@@ -32,6 +32,19 @@ public sealed partial class DataManager
     /// <exception cref="FormatException">The saved stamp cannot be read.</exception>
     public bool CheckTimeStartPack() => GetCurrentTimeStartPackSecond() >= 0;
 
+    /// <summary>Whether the starter offer's day is known to be over. An unreadable start leaves it open.</summary>
+    public bool HasStartPackEnded()
+    {
+        try
+        {
+            return !CheckTimeStartPack();
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The seconds that the starter offer has left.</summary>
     /// <exception cref="FormatException">The saved stamp cannot be read.</exception>
     public int GetCurrentTimeStartPackSecond() => int.CreateSaturating(calendar.Left(StartOfStartPack(Now), StartPackLength).TotalSeconds);

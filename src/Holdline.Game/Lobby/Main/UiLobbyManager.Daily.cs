@@ -39,13 +39,4 @@ public sealed partial class UiLobbyManager
     }
 
     public void LoadUiSetting() => (uiSetting ??= Stage.Spawn<UiSetting>(SettingTemplates.InLobby, canvasSetting)).Show(true);
-
-    private static void RenewDailyQuests()
-    {
-        if (!Data.CheckRefreshDailyQuest())
-            return;
-
-        Data.ResetAllDailyQuest();
-        Data.SetRefreshDailyQuest();
-    }
 }

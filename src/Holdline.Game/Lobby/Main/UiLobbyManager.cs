@@ -31,7 +31,7 @@ public sealed partial class UiLobbyManager : Component
         uiMap.Init();
         CheckDailyReward();
         CheckSpinPrize();
-        RenewDailyQuests();
+        Data.RenewDailyQuests();
         var level = Data.GetLevel();
         foreach (var panel in NoTutorial || level >= LobbyLevels.FullLobby ? listTutorialFull : listTutorial1)
             panel.Show(true);

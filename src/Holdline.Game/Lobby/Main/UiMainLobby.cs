@@ -47,6 +47,16 @@ public sealed class UiMainLobby : UiCanvas
             objDailyQuest.Show(true);
     }
 
+    /// <summary>A starter offer whose day ends while the lobby is open goes at once, as at the next visit.</summary>
+    protected override void OnUpdate()
+    {
+        if ((objStartPackBtn.IsShown || uiStarterPack.IsShown) && Data.GetUnlockStartPack() && Data.HasStartPackEnded())
+        {
+            objStartPackBtn.Show(false);
+            uiStarterPack.Show(false);
+        }
+    }
+
     private static bool IsStartPackOpen()
     {
         try

@@ -20,7 +20,7 @@ public sealed class Offer
         Banner = "offers/starter",
         Gems = 200,
         Pack = new OfferedPack(TypeAlly.MeleeAlly, IdPack: 2, IdClass: 3),
-        IsOpen = data => data.GetUnlockStartPack(),
+        IsOpen = data => data.GetUnlockStartPack() && !data.HasStartPackEnded(),
         MarkTaken = data => data.SetUnlockStartPack(),
     };
 

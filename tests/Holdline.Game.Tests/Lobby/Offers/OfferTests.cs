@@ -58,7 +58,7 @@ public sealed class OfferTests
         game.Click("StarterOffer").Click("Close").Click("StarterOffer");
         var end = Stamp.Read(game.Data.GetTimeStartTimeStartPack())!.Value.AddDays(1);
 
-        foreach (var (left, text) in new[] { (7265, "2:01:05"), (3600, "1:00:00"), (59, "0:00:59"), (-5, "0:00:00") })
+        foreach (var (left, text) in new[] { (7265, "2:01:05"), (3600, "1:00:00"), (59, "0:00:59"), (0, "0:00:00") })
         {
             game.Calendar.SetUtcNow(new DateTimeOffset(end.AddSeconds(-left), TimeSpan.Zero));
             Assert.Equal(text, game.Step().Find<UiStarterPack>().textTime.Text);
@@ -67,6 +67,26 @@ public sealed class OfferTests
         game.Data.SetDaily();
         Assert.Null(game.Restart().WaitForScene().Reachable("StarterOffer"));
         Assert.NotNull(game.Reachable("NoAdsOffer"));
+    }
+
+    [Fact]
+    public void TheStarterOfferGoesAsItsDayEndsAndAPressMadeAtTheEndPaysNothing()
+    {
+        using var game = GameDriver.Start(level: 10);
+        var claim = game.Reachable("Claim")!.Node.Position;
+        var end = Stamp.Read(game.Data.GetTimeStartTimeStartPack())!.Value.AddSeconds(86401);
+
+        // Pressed as the last tenth of a second runs out, the button would answer after the end.
+        game.Calendar.SetUtcNow(new DateTimeOffset(end.AddSeconds(-0.1), TimeSpan.Zero));
+        game.Tap(claim).Run(0.5f);
+        Assert.False(game.Shows<UiStarterPack>());
+        Assert.Null(game.Reachable("StarterOffer"));
+
+        game.Tap(claim).Find<UiStarterPack>().OnBuyConplete();
+        var data = game.Data;
+        Assert.Equal((true, 0), (data.GetUnlockStartPack(), data.GetGem()));
+        Assert.False(data.GetUnlockPack(TypeAlly.MeleeAlly, 2, 3));
+        Assert.Null(game.Restart().WaitForScene().Reachable("StarterOffer"));
     }
 
     [Fact]
