@@ -72,7 +72,7 @@ public static class PlaytestCommand
         }
 
         var output = console.Output;
-        output.WriteLine($"The {player.Name} player, seed {seed}");
+        output.WriteLine(Invariant($"The {player.Name} player, seed {seed}"));
         output.WriteLine("  level  result  attempts  seconds  lull  enemies    gold");
         // Frames that are timed are the shipped game's, which compiles its code ahead on a thread of its own from the
         // start and collects behind the loading screen.
@@ -83,8 +83,8 @@ public static class PlaytestCommand
         var report = new Robot(game, player, seed).PlayTo(to, row => output.WriteLine(Describe(row, to)));
         report.Errors.ForEach(console.Error.WriteLine);
         output.WriteLine(
-            $"Levels won: {report.LevelsWon}. Losses: {report.Losses}. " +
-            $"Most attempts at a level: {report.MaxAttempts}. Errors: {report.Errors.Count}.");
+            Invariant($"Levels won: {report.LevelsWon}. Losses: {report.Losses}. ") +
+            Invariant($"Most attempts at a level: {report.MaxAttempts}. Errors: {report.Errors.Count}."));
         watch?.Write(output);
         if (asJson)
             output.WriteLine(watch == null ? report.ToJson() : WithFrames(report, watch));
@@ -101,7 +101,7 @@ public static class PlaytestCommand
 
     private static string Describe(LevelReport row, int to)
     {
-        var (progress, last) = ($"{row.Level}/{to}", row.Last);
+        var (progress, last) = (Invariant($"{row.Level}/{to}"), row.Last);
         var result = last == null ? "error" : last.IsWon ? "won" : "lost";
         return Invariant($"{progress,7}  {result,-6}  {row.Attempts,8}  {last?.Seconds,7:0}  {last?.LongestLull,4:0}  ")
             + Invariant($"{last?.Enemies,7}  {row.Gold,6}");
