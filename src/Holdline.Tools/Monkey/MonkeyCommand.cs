@@ -16,13 +16,13 @@ public static class MonkeyCommand
             HelpName = "N",
             Description = "The same seed gives the same run.",
             DefaultValueFactory = _ => 1,
-        };
+        }.ReadsInvariantNumber();
         var minutes = new Option<int>("--minutes")
         {
             HelpName = "M",
             Description = "How long to play, by the game's clock.",
             DefaultValueFactory = _ => 60,
-        };
+        }.ReadsInvariantNumber();
         minutes.Validators.Add(result =>
         {
             if (result.Tokens is [var token]

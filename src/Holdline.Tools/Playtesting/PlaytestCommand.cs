@@ -18,20 +18,21 @@ public static class PlaytestCommand
             DefaultValueFactory = _ => Player.Sensible.Name,
         };
         player.AcceptOnlyFromAmong([.. Player.All.Select(known => known.Name)]);
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Decides chance.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Decides chance.", DefaultValueFactory = _ => 1 }
+            .ReadsInvariantNumber();
         var to = new Option<int>("--to")
         {
             HelpName = "LEVEL",
             Description = "The last level to play.",
             DefaultValueFactory = _ => LevelRule.Levels,
-        };
+        }.ReadsInvariantNumber();
         var json = new Option<bool>("--json") { Description = "End with the totals as one line of JSON." };
         var readSeconds = new Option<float>("--read-seconds")
         {
             HelpName = "N",
             Description = $"How many real seconds the {Player.Reader.Name} player reads each hint and popup.",
             DefaultValueFactory = _ => Player.Reader.ReadSeconds,
-        };
+        }.ReadsInvariantNumber();
         var sloppy = new Option<bool>("--sloppy")
         {
             Description = "Drag rows of random length, and sometimes tap a unit's button twice.",
