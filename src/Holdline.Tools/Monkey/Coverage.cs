@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holdline.Engine.Scenes;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
@@ -44,7 +45,8 @@ public sealed class Coverage
 
     public IEnumerable<string> Describe() => seen
         .Select(pair => Invariant($"{pair.Key} ({pair.Value.Count}): {string.Join(", ", pair.Value)}"))
-        .Prepend(Invariant($"Battles: {wins} won and {losses} lost, at levels {string.Join(", ", levels)}"));
+        .Prepend(Invariant($"Battles: {wins} won and {losses} lost, at levels ")
+            + string.Join(", ", levels.Select(level => level.ToString(CultureInfo.InvariantCulture))));
 
     private static (string Heading, string Name)? Classify(Component component) => component switch
     {

@@ -85,7 +85,7 @@ public sealed class SaveFamily<T> where T : notnull
     /// <exception cref="KeyNotFoundException">The member is not one of the family's.</exception>
     public SaveKey this[T member] => keys.TryGetValue(member, out var key)
         ? key
-        : throw new KeyNotFoundException($"\"{Prefix}\" has no member {member}.");
+        : throw new KeyNotFoundException(Invariant($"\"{Prefix}\" has no member {member}."));
 
     public bool Has(T member) => keys.ContainsKey(member);
 
