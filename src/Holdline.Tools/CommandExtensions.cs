@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Holdline.Engine.Storage;
 using Holdline.Tools.Importing;
 
@@ -12,6 +14,30 @@ public static class CommandExtensions
 
     public static ContentFolder GetContent(this ParseResult call, Option<string> option) =>
         call.GetValue(option) is { } folder ? new ContentFolder(folder) : ContentFolder.Locate();
+
+    /// <summary>
+    /// Makes a numeric option read its number as every machine does, with "-" for minus and "." for the point. Left to
+    /// itself it reads in the machine's culture, where "2.4" may be twenty-four and "-1" no number at all.
+    /// </summary>
+    public static Option<T> ReadsInvariantNumber<T>(this Option<T> option) where T : struct, INumber<T>
+    {
+        option.CustomParser = result => Parse<T>(result, option.Name);
+        return option;
+    }
+
+    /// <inheritdoc cref="ReadsInvariantNumber{T}(Option{T})"/>
+    public static Option<T?> ReadsInvariantNumber<T>(this Option<T?> option) where T : struct, INumber<T>
+    {
+        option.CustomParser = result => Parse<T>(result, option.Name);
+        return option;
+    }
+
+    /// <inheritdoc cref="ReadsInvariantNumber{T}(Option{T})"/>
+    public static Argument<T> ReadsInvariantNumber<T>(this Argument<T> argument) where T : struct, INumber<T>
+    {
+        argument.CustomParser = result => Parse<T>(result, $"<{argument.Name}>");
+        return argument;
+    }
 
     /// <summary>Sets an action in which bad content or an unusable file ends in one plain line and exit code 1.</summary>
     public static void SetPlainAction(this Command command, Func<ParseResult, int> action) => command.SetAction(call =>
@@ -27,4 +53,21 @@ public static class CommandExtensions
             return 1;
         }
     });
+
+    private static T Parse<T>(ArgumentResult result, string name) where T : struct, INumber<T>
+    {
+        if (result.Tokens is not [var token])
+            return default;
+
+        var isWhole = typeof(T).GetInterfaces()
+            .Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IBinaryInteger<>));
+        var style = isWhole ? NumberStyles.Integer : NumberStyles.Float;
+        if (T.TryParse(token.Value, style, CultureInfo.InvariantCulture, out var number))
+            return number;
+
+        result.AddError(isWhole
+            ? $"{name} takes a whole number, not '{token.Value}'."
+            : $"{name} takes a number such as 2.5, not '{token.Value}'.");
+        return default;
+    }
 }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Holdline.Engine;
+using static System.FormattableString;
 
 namespace Holdline.Desktop.Audio;
 
@@ -30,6 +31,6 @@ internal static unsafe class SoundSystemMessages
     /// <summary>The handler's further arguments fill in the format, and are left unread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(nint file, int line, nint function, int error, nint format) =>
-        Log.Debug($"Sound system, {Marshal.PtrToStringUTF8(file)}:{line} {Marshal.PtrToStringUTF8(function)}: "
-            + $"{Marshal.PtrToStringUTF8(format)} (error {error})");
+        Log.Debug(Invariant($"Sound system, {Marshal.PtrToStringUTF8(file)}:{line} {Marshal.PtrToStringUTF8(function)}: ")
+            + Invariant($"{Marshal.PtrToStringUTF8(format)} (error {error})"));
 }

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Holdline.Engine;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Services;
+using static System.FormattableString;
 
 namespace Holdline.Desktop.Files;
 
@@ -220,7 +221,7 @@ public sealed class PreferencesFile : IPreferenceStore, IDisposable
             if (File.Exists(file))
             {
                 var aside = Enumerable.Range(1, int.MaxValue)
-                    .Select(number => $"{file}.damaged-{number}")
+                    .Select(number => Invariant($"{file}.damaged-{number}"))
                     .First(name => !Path.Exists(name));
                 File.Move(file, aside);
                 Log.Warning($"{file} is kept as {aside}.");

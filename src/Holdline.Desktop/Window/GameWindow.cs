@@ -6,6 +6,7 @@ using Holdline.Engine.Drawing;
 using Holdline.Engine.Scenes;
 using Holdline.Engine.Storage;
 using Microsoft.Xna.Framework.Graphics;
+using static System.FormattableString;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Holdline.Desktop.Window;
@@ -108,7 +109,7 @@ internal sealed class GameWindow : Xna.Game
 
         // Only now, so that the first frame does not queue behind art that it has no use for.
         renderer.Preload();
-        Log.Info($"First frame drawn at {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}.");
+        Log.Info(Invariant($"First frame drawn at {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}."));
     }
 
     /// <summary>Most of the desktop's height, in a multiple that keeps the shape exact.</summary>

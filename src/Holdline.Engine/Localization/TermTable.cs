@@ -1,5 +1,6 @@
 using Holdline.Engine.Storage;
 using Microsoft.VisualBasic.FileIO;
+using static System.FormattableString;
 
 namespace Holdline.Engine.Localization;
 
@@ -32,16 +33,16 @@ public sealed class TermTable
                 var line = parser.LineNumber;
                 var row = parser.ReadFields() ?? [];
                 if (row.Length != table.languages.Length + 1 || row.Any(string.IsNullOrWhiteSpace))
-                    throw content.Broken(File, $"line {line}: expected a term and its text in each language");
+                    throw content.Broken(File, Invariant($"line {line}: expected a term and its text in each language"));
                 if (!table.rows.TryAdd(row[0], row[1..]))
-                    throw content.Broken(File, $"line {line}: the term '{row[0]}' is there twice");
+                    throw content.Broken(File, Invariant($"line {line}: the term '{row[0]}' is there twice"));
             }
 
             return table;
         }
         catch (MalformedLineException e)
         {
-            throw content.Broken(File, $"line {e.LineNumber}: a quotation mark is out of place", e);
+            throw content.Broken(File, Invariant($"line {e.LineNumber}: a quotation mark is out of place"), e);
         }
     }
 

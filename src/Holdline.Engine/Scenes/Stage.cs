@@ -8,6 +8,7 @@ using Holdline.Engine.Physics;
 using Holdline.Engine.Storage;
 using Holdline.Engine.Tweening;
 using Holdline.Engine.Ui;
+using static System.FormattableString;
 
 namespace Holdline.Engine.Scenes;
 
@@ -120,7 +121,7 @@ public sealed class Stage : IDisposable
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(int index)
     {
-        Log.Info($"Loading scene {index}.");
+        Log.Info(Invariant($"Loading scene {index}."));
         nextScene = Templates.Scene(index);
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using static System.FormattableString;
 
 namespace Holdline.Engine.Storage;
 
@@ -49,7 +50,7 @@ public sealed class ContentFolder(string root)
         }
         catch (JsonException e)
         {
-            throw Broken(file, $"line {e.LineNumber + 1}: {e.Message}", e);
+            throw Broken(file, Invariant($"line {e.LineNumber + 1}: {e.Message}"), e);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Benchmark;
 
@@ -10,7 +11,7 @@ public static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "End with the figures as one line of JSON." };
-        var purpose = $"Measure a battle held at {Bench.Enemies} enemies and {Bench.Allies} allies.";
+        var purpose = Invariant($"Measure a battle held at {Bench.Enemies} enemies and {Bench.Allies} allies.");
         var command = new Command("bench", purpose) { json };
         command.SetAction(call =>
         {

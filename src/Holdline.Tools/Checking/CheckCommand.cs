@@ -3,6 +3,7 @@ using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Importing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking;
 
@@ -58,7 +59,7 @@ public static class CheckCommand
             }
 
             problems.ForEach(call.InvocationConfiguration.Error.WriteLine);
-            call.InvocationConfiguration.Error.WriteLine($"Problems found in {content.Root}: {problems.Count}.");
+            call.InvocationConfiguration.Error.WriteLine(Invariant($"Problems found in {content.Root}: {problems.Count}."));
             return 1;
         });
         return command;

@@ -3,6 +3,7 @@ using Holdline.Game.Battle;
 using Holdline.Tools.Benchmark;
 using Holdline.Tools.Playing;
 using Holdline.Tools.Playtesting;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Gallery;
 
@@ -48,7 +49,7 @@ public static class BattleScenes
                 && LevelManagerMainGame.IsPresent
                 && isDue(LevelManagerMainGame.Instance.charManager.enermies));
             yield return Wait.Seconds(1.3f);
-            studio.Snap($"{name}-{level}");
+            studio.Snap(Invariant($"{name}-{level}"));
         }
     }
 

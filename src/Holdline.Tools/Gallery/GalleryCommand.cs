@@ -11,7 +11,8 @@ public static class GalleryCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only the scenes whose name contains this text." };
-        var width = new Option<int>("--width") { Description = "Of each picture, in pixels.", DefaultValueFactory = _ => 810 };
+        var width = new Option<int>("--width") { Description = "Of each picture, in pixels.", DefaultValueFactory = _ => 810 }
+            .ReadsInvariantNumber();
         var command = new Command("gallery", "Write a PNG of every screen, map and unit.") { folder, only, width };
         command.SetAction(call => Shoot(
             call.GetRequiredValue(folder), call.GetValue(only) ?? "", call.GetValue(width),

@@ -1,6 +1,7 @@
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Playing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Gallery;
 
@@ -13,7 +14,7 @@ public static class MapScenes
     [
         .. from map in MapTemplates.Settings.Index()
            from shape in Enum.GetValues<TypeShapeMap>()
-           select new Scene($"map-{map.Item}-{(int)shape + 1}", studio => Roads(studio, map.Index, shape)),
+           select new Scene(Invariant($"map-{map.Item}-{(int)shape + 1}"), studio => Roads(studio, map.Index, shape)),
         new("map-survival", Survival),
     ];
 

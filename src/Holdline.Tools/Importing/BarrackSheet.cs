@@ -28,12 +28,12 @@ public static class BarrackSheet
         var packs = 0;
         foreach (var row in sheet.RowsUntilEmpty(Class))
         {
-            sources.Row(DataFiles.Unlock, $"ally {kind}, class {row - 1}", sheet, row);
+            sources.Row(DataFiles.Unlock, Invariant($"ally {kind}, class {row - 1}"), sheet, row);
             classes.Add(ReadClass(sheet, row, kind));
 
             // Packs are also known by their place among all of the kind's packs, counted from 1.
             for (; packs < classes.Sum(classPacks => classPacks.Count); packs++)
-                sources.Row(DataFiles.Unlock, $"ally {kind}, pack {packs + 1}", sheet, row);
+                sources.Row(DataFiles.Unlock, Invariant($"ally {kind}, pack {packs + 1}"), sheet, row);
         }
         return classes;
     }

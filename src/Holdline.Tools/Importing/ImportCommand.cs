@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Importing;
 
@@ -28,7 +29,7 @@ public static class ImportCommand
 
             var changed = records.Save(into);
             changed.ForEach(path => io.Output.WriteLine($"wrote {path}"));
-            io.Output.WriteLine($"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}.");
+            io.Output.WriteLine(Invariant($"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}."));
             return 0;
         });
         return command;

@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Importing;
 
@@ -19,7 +20,7 @@ public sealed class MapSheet(Sheet sheet)
         {
             var number = sheet.Int(row, Level);
             if (number < 1 || number > levels.Count)
-                throw sheet.Error(row, Level, $"there is no level {number}; the spawn sheet has 1 to {levels.Count}");
+                throw sheet.Error(row, Level, Invariant($"there is no level {number}; the spawn sheet has 1 to {levels.Count}"));
 
             var map = levels[number - 1].DataMap;
             if (sheet.Has(row, Setting))
@@ -27,7 +28,7 @@ public sealed class MapSheet(Sheet sheet)
             if (sheet.Has(row, SpecialObject))
             {
                 map.DataSpecialObjects.Add(ReadObject(row));
-                sources.Row(DataFiles.Game, $"level {number}, object {map.DataSpecialObjects.Count}", sheet, row);
+                sources.Row(DataFiles.Game, Invariant($"level {number}, object {map.DataSpecialObjects.Count}"), sheet, row);
             }
         }
     }

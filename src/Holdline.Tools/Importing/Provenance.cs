@@ -1,4 +1,5 @@
 using Holdline.Tools.Checking;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Importing;
 
@@ -50,6 +51,6 @@ public sealed class Provenance : IRecordSources
             return $"{sheet.Source}: {problem}";
         return columns.TryGetValue((sheet, field), out var column)
             ? sheet.Describe(sheetRow, column, problem)
-            : $"{sheet.Source}: row {sheetRow + 1} ({row}): {problem}";
+            : Invariant($"{sheet.Source}: row {sheetRow + 1} ({row}): {problem}");
     }
 }

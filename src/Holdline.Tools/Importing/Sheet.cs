@@ -75,7 +75,7 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         var given = Int(row, column);
         if (given != number)
         {
-            throw Error(row, column, $"is {given} where {number} belongs; {what} is known by its row's place, "
+            throw Error(row, column, Invariant($"is {given} where {number} belongs; {what} is known by its row's place, ")
                 + "so a row given twice or left out moves all below it");
         }
     }
@@ -97,9 +97,9 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
             throw Error(end, column, "the cell is empty, which ends the sheet, but the row holds data; fill the cell in, or delete the row");
 
         throw IsBlank(end)
-            ? new SheetException($"{Source}: row {end + 1} is blank, which ends the sheet, but row {stray + 1} below it "
-                + "holds data; delete the blank row")
-            : Error(end, column, $"the cell is empty, which ends the sheet, but row {stray + 1} below it holds data; "
+            ? new SheetException(Invariant($"{Source}: row {end + 1} is blank, which ends the sheet, ")
+                + Invariant($"but row {stray + 1} below it holds data; delete the blank row"))
+            : Error(end, column, Invariant($"the cell is empty, which ends the sheet, but row {stray + 1} below it holds data; ")
                 + "fill the cell in, or delete the row");
     }
 
@@ -119,8 +119,8 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         if (number < least || number > most)
         {
             throw Error(row, column, least == int.MinValue
-                ? $"{Text(row, column)} is out of range; the most allowed is {most}"
-                : $"{Text(row, column)} is out of range; use {least} to {most}");
+                ? Invariant($"{Text(row, column)} is out of range; the most allowed is {most}")
+                : Invariant($"{Text(row, column)} is out of range; use {least} to {most}"));
         }
         return (int)number;
     }
@@ -132,7 +132,7 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         var number = Int(row, column);
         return number >= 1 && number <= values.Length
             ? values[number - 1]
-            : throw Error(row, column, $"unknown {what} {number}; use 1 to {values.Length}");
+            : throw Error(row, column, Invariant($"unknown {what} {number}; use 1 to {values.Length}"));
     }
 
     /// <summary>The value whose name is in the cell.</summary>

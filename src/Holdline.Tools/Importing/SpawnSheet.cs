@@ -2,6 +2,7 @@ using Holdline.Engine;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking.Rules;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Importing;
 
@@ -40,9 +41,9 @@ public sealed class SpawnSheet(Sheet sheet)
         foreach (var (index, rows) in levels.Index())
         {
             var number = index + 1;
-            sources.Row(DataFiles.Game, $"level {number}", sheet, rows[0]);
+            sources.Row(DataFiles.Game, Invariant($"level {number}"), sheet, rows[0]);
             foreach (var (turn, row) in rows.Index())
-                sources.Row(DataFiles.Game, $"level {number}, turn {turn + 1}", sheet, row);
+                sources.Row(DataFiles.Game, Invariant($"level {number}, turn {turn + 1}"), sheet, row);
             built.Add(ReadLevel(number, rows, enemyKinds));
         }
 
@@ -65,13 +66,17 @@ public sealed class SpawnSheet(Sheet sheet)
             var number = sheet.Int(row, Level);
             if (number >= 1 && number <= levels.Count)
             {
-                throw sheet.Error(row, Level, $"level {number} is given twice, here and in row {levels[number - 1][0] + 1}; "
+                throw sheet.Error(row, Level,
+                    Invariant($"level {number} is given twice, here and in row {levels[number - 1][0] + 1}; ")
                     + "leave the cell empty to make the row a further turn");
             }
             if (number != levels.Count + 1)
-                throw sheet.Error(row, Level, $"{number} follows level {levels.Count}; number the levels 1, 2, 3 and on");
+            {
+                throw sheet.Error(
+                    row, Level, Invariant($"{number} follows level {levels.Count}; number the levels 1, 2, 3 and on"));
+            }
             if (number > LevelRule.MostLevels)
-                throw sheet.Error(row, Level, $"level {number} is past the last that the campaign can hold, {LevelRule.MostLevels}");
+                throw sheet.Error(row, Level, Invariant($"level {number} is past the last that the campaign can hold, {LevelRule.MostLevels}"));
             RequireFewTurns(levels.LastOrDefault());
             levels.Add([row]);
         }
@@ -86,7 +91,8 @@ public sealed class SpawnSheet(Sheet sheet)
         if (rows is { Count: > LevelRule.MostTurns })
         {
             throw sheet.Error(rows[0], Level,
-                $"level {sheet.Text(rows[0], Level)} has {rows.Count} turns; a level has at most {LevelRule.MostTurns}");
+                Invariant($"level {sheet.Text(rows[0], Level)} has {rows.Count} turns; ")
+                + Invariant($"a level has at most {LevelRule.MostTurns}"));
         }
     }
 
@@ -109,7 +115,7 @@ public sealed class SpawnSheet(Sheet sheet)
 
         var enemies = rows.Sum(row => (long)sheet.Int(row, Number, least: 1, most: LevelRule.MostInATurn));
         if (enemies > LevelRule.MostInALevel)
-            throw sheet.Error(first, Number, $"the level's turns send {enemies} enemies; a level sends at most {LevelRule.MostInALevel}");
+            throw sheet.Error(first, Number, Invariant($"the level's turns send {enemies} enemies; a level sends at most {LevelRule.MostInALevel}"));
 
         var turns = rows.Select((row, turn) => ReadTurn(row, enemyKinds, gold / sharing, DiceFor(number, turn))).ToList();
         var init = new DataInitDataLevel
@@ -131,7 +137,7 @@ public sealed class SpawnSheet(Sheet sheet)
         var time = sheet.Float(row, Time);
         var id = sheet.Int(row, Enemy);
         if (id < 0 || id >= enemyKinds)
-            throw sheet.Error(row, Enemy, $"unknown enemy {id}; the enemy sheet has 0 to {enemyKinds - 1}");
+            throw sheet.Error(row, Enemy, Invariant($"unknown enemy {id}; the enemy sheet has 0 to {enemyKinds - 1}"));
 
         var level = sheet.Int(row, EnemyLevel);
         var count = sheet.Int(row, Number, least: 1, most: LevelRule.MostInATurn);

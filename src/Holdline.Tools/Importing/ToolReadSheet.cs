@@ -1,6 +1,7 @@
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Importing;
 
@@ -141,7 +142,7 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
         UnitSheet.Prepare(SheetEnermy, isAllies: false, Sources);
         dataConfig.configsForEnermy = [.. SheetEnermy.DataRows.Select(row =>
         {
-            Sources.Row(DataFiles.Config, $"enemy {row - 1}", SheetEnermy, row);
+            Sources.Row(DataFiles.Config, Invariant($"enemy {row - 1}"), SheetEnermy, row);
             return UnitSheet.ReadEnemy(SheetEnermy, row);
         })];
     }
@@ -160,7 +161,7 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
             (nameof(DataGrowConfigLevel.IndexConfigLevel), 1));
         DataGame.DataGrowConfigLevels = [.. lateGame.DataRows.Select(row =>
         {
-            Sources.Row(DataFiles.Game, $"late-game row {row}", lateGame, row);
+            Sources.Row(DataFiles.Game, Invariant($"late-game row {row}"), lateGame, row);
             return new DataGrowConfigLevel
             {
                 NumberCheckConfigLevel = lateGame.Int(row, 0),

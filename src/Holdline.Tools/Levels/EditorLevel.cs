@@ -1,6 +1,7 @@
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Importing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Levels;
 
@@ -23,7 +24,8 @@ public sealed class EditorLevel
         spawns = sheets[SpawnSheet.Name];
         var levels = new SpawnSheet(spawns).RowsByLevel();
         turnRows = levels.ElementAtOrDefault(currentLevel - 1)
-            ?? throw new SheetException($"{spawns.Source}: there is no level {currentLevel}; the sheet has 1 to {levels.Count}");
+            ?? throw new SheetException(
+                Invariant($"{spawns.Source}: there is no level {currentLevel}; the sheet has 1 to {levels.Count}"));
     }
 
     /// <summary>The level as the sheets give it, with the edits so far.</summary>
@@ -58,7 +60,10 @@ public sealed class EditorLevel
     public void SaveEnermyEditorToData(int? turn, int count)
     {
         if (turn < 1 || turn > turnRows.Count)
-            throw new SheetException($"{spawns.Source}: level {currentLevel} has no turn {turn}; it has 1 to {turnRows.Count}");
+        {
+            throw new SheetException(
+                Invariant($"{spawns.Source}: level {currentLevel} has no turn {turn}; it has 1 to {turnRows.Count}"));
+        }
 
         var row = turnRows[(turn ?? turnRows.Count) - 1];
         ShareGoldWith(count);

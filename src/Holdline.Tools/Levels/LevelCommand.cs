@@ -15,7 +15,8 @@ public static class LevelCommand
     private static Command SetMap()
     {
         var map = new Option<TypeMap?>("--map") { Description = "The setting to note; play draws the player's current map." };
-        var shape = new Option<int?>("--shape") { Description = "Side roads: 1 none, 2 right, 3 left, 4 both." };
+        var shape = new Option<int?>("--shape") { Description = "Side roads: 1 none, 2 right, 3 left, 4 both." }
+            .ReadsInvariantNumber();
         shape.AcceptOnlyFromAmong("1", "2", "3", "4");
         var command = new Command("set", "Set a level's map and shape.") { map, shape };
         command.Validators.Add(result =>
@@ -39,7 +40,8 @@ public static class LevelCommand
 
     private static Command AddEnemy()
     {
-        var turn = new Option<int?>("--turn") { Description = "The turn, counted from 1; the last if left out." };
+        var turn = new Option<int?>("--turn") { Description = "The turn, counted from 1; the last if left out." }
+            .ReadsInvariantNumber();
         var count = Count();
         return Edit(new("add-enemy", "Add more of its enemy to a turn.") { turn, count }, (editor, call) =>
             editor.SaveEnermyEditorToData(call.GetValue(turn), call.GetValue(count)));
@@ -47,13 +49,16 @@ public static class LevelCommand
 
     private static Command AddTurn()
     {
-        var enemy = new Option<int>("--enemy") { Required = true, Description = "The enemy's id." };
+        var enemy = new Option<int>("--enemy") { Required = true, Description = "The enemy's id." }.ReadsInvariantNumber();
         var time = Number("--time", "Seconds into the level.");
         var count = Count();
         var road = new Option<string>("--road") { Description = "Where it comes from.", DefaultValueFactory = _ => "straight" };
         string[] roads = ["straight", "right", "left"];
         road.AcceptOnlyFromAmong(roads);
-        var level = new Option<int?>("--enemy-level") { Description = "The enemies' level; that of the last turn if left out." };
+        var level = new Option<int?>("--enemy-level")
+        {
+            Description = "The enemies' level; that of the last turn if left out.",
+        }.ReadsInvariantNumber();
         return Edit(new("add-turn", "Append a turn of enemies.") { enemy, time, count, road, level }, (editor, call) =>
         {
             var direction = (DirectionSqawn)Array.IndexOf(roads, call.GetValue(road));
@@ -89,7 +94,7 @@ public static class LevelCommand
     /// <summary>Makes a command act on a level, and print what its action returns.</summary>
     private static Command OnLevel(Command command, Func<EditorLevel, ParseResult, string> action)
     {
-        var level = new Argument<int>("level") { Description = "The level's number." };
+        var level = new Argument<int>("level") { Description = "The level's number." }.ReadsInvariantNumber();
         var folder = CommandExtensions.ContentOption();
         command.Add(level);
         command.Add(folder);
@@ -102,23 +107,13 @@ public static class LevelCommand
         return command;
     }
 
-    /// <summary>Read with a decimal point everywhere: some cultures would take "2.4" for twenty-four.</summary>
-    private static Option<float> Number(string name, string description, bool isRequired = true) => new(name)
-    {
-        Required = isRequired,
-        Description = description,
-        CustomParser = result =>
-        {
-            var text = result.Tokens[0].Value;
-            if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
-                result.AddError($"{name} takes a number such as 2.5, not '{text}'.");
-            return number;
-        },
-    };
+    private static Option<float> Number(string name, string description, bool isRequired = true) =>
+        new Option<float>(name) { Required = isRequired, Description = description }.ReadsInvariantNumber();
 
     private static Option<int> Count()
     {
-        var count = new Option<int>("--count") { Description = "How many enemies.", DefaultValueFactory = _ => 1 };
+        var count = new Option<int>("--count") { Description = "How many enemies.", DefaultValueFactory = _ => 1 }
+            .ReadsInvariantNumber();
         count.Validators.Add(result =>
         {
             if (result.Tokens is [var token]

@@ -18,7 +18,7 @@ public sealed class LevelPicture(SKCanvas canvas, SKPaint paint, SKFont font)
 
     public static string Caption(int number, DataLevel level) => Invariant(
         $"Level {number}: {level.DataMap.TypeMap}, {level.DataMap.TypeShapeMap}, {level.Energy} energy, ")
-        + $"{level.DataTurnEnermy.Sum(turn => turn.DataSqawns.Count)} enemies in {level.DataTurnEnermy.Count} turns";
+        + Invariant($"{level.DataTurnEnermy.Sum(turn => turn.DataSqawns.Count)} enemies in {level.DataTurnEnermy.Count} turns");
 
     /// <summary>The plan as a PNG.</summary>
     public static byte[] Draw(int number, DataLevel level)
@@ -76,7 +76,7 @@ public sealed class LevelPicture(SKCanvas canvas, SKPaint paint, SKFont font)
 
         var key = new SKPoint(ToPixels(BottomRight).X + 24, LegendTop + index * LegendStep);
         var who = turn.DataSqawns is [var first, ..]
-            ? $"{turn.DataSqawns.Count} x enemy {first.IdEnermy}, level {first.level}"
+            ? Invariant($"{turn.DataSqawns.Count} x enemy {first.IdEnermy}, level {first.level}")
             : "no enemies";
         Dot(key - new SKPoint(0, 6), 8, ColourOf(index));
         Label(Invariant($"{index + 1}.  at {turn.timeToSqawn} s:  {who}"), key + new SKPoint(18, 0));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holdline.Engine.Scenes;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
@@ -6,6 +7,7 @@ using Holdline.Game.Core.Root;
 using Holdline.Game.Core.Screens;
 using Holdline.Game.Core.Services;
 using Holdline.Tools.Playing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Monkey;
 
@@ -42,8 +44,9 @@ public sealed class Coverage
     }
 
     public IEnumerable<string> Describe() => seen
-        .Select(pair => $"{pair.Key} ({pair.Value.Count}): {string.Join(", ", pair.Value)}")
-        .Prepend($"Battles: {wins} won and {losses} lost, at levels {string.Join(", ", levels)}");
+        .Select(pair => Invariant($"{pair.Key} ({pair.Value.Count}): {string.Join(", ", pair.Value)}"))
+        .Prepend(Invariant($"Battles: {wins} won and {losses} lost, at levels ")
+            + string.Join(", ", levels.Select(level => level.ToString(CultureInfo.InvariantCulture))));
 
     private static (string Heading, string Name)? Classify(Component component) => component switch
     {
@@ -51,7 +54,8 @@ public sealed class Coverage
         Enermy => ("Enemies", component.Node.Name),
         HeroAlly => ("Items", "hero"),
         UiPlane => ("Items", "bomb"),
-        HandHint => ("Tutorial hints", $"level {GameManager.Instance.dataManager.GetLevel()} {component.Node.Parent?.Name}"),
+        HandHint => (
+            "Tutorial hints", Invariant($"level {GameManager.Instance.dataManager.GetLevel()} {component.Node.Parent?.Name}")),
         UiCanvas or UiAdvertCard or UiReload or RateCheat => ("Screens", component.GetType().Name),
         _ => null,
     };

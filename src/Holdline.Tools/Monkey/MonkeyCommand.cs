@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Holdline.Tools.Monkey.Invariants;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Monkey;
 
@@ -15,13 +16,13 @@ public static class MonkeyCommand
             HelpName = "N",
             Description = "The same seed gives the same run.",
             DefaultValueFactory = _ => 1,
-        };
+        }.ReadsInvariantNumber();
         var minutes = new Option<int>("--minutes")
         {
             HelpName = "M",
             Description = "How long to play, by the game's clock.",
             DefaultValueFactory = _ => 60,
-        };
+        }.ReadsInvariantNumber();
         minutes.Validators.Add(result =>
         {
             if (result.Tokens is [var token]
@@ -43,7 +44,7 @@ public static class MonkeyCommand
             var (actions, failures) = (run.Journal.Actions, run.Failures.Count);
             output.WriteLine(call.GetValue(json)
                 ? new JsonObject { ["actions"] = actions, ["failures"] = failures }.ToJsonString()
-                : $"Actions: {actions}. Failures: {failures}.");
+                : Invariant($"Actions: {actions}. Failures: {failures}."));
             return failures == 0 ? 0 : 1;
         });
         return command;
@@ -56,6 +57,6 @@ public static class MonkeyCommand
         output.WriteLine($"From the save: {failure.Save}");
         foreach (var action in failure.LastActions)
             output.WriteLine(action);
-        output.WriteLine($"To repeat it: ./tool monkey --seed {seed} --minutes {(int)(failure.Seconds / 60) + 1}");
+        output.WriteLine(Invariant($"To repeat it: ./tool monkey --seed {seed} --minutes {(int)(failure.Seconds / 60) + 1}"));
     }
 }

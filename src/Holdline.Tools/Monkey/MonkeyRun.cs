@@ -47,7 +47,7 @@ public sealed class MonkeyRun(int seed)
         }
         catch (Exception e)
         {
-            var values = string.Join(", ", save.Select(pair => $"{pair.Key}={pair.Value}"));
+            var values = string.Join(", ", save.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}")));
             Failures.Add(new Failure(Journal.Seconds, e, values, [.. Journal.Recent]));
 
             // A game that cannot even start must still use up the run's time.

@@ -2,6 +2,7 @@ using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Root;
 using Holdline.Tools.Playing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Playtesting;
 
@@ -30,7 +31,10 @@ public sealed class Commander(GameDriver game, Hand hand, Player player)
         while (level.gameResult == GameResult.NoDeciced)
         {
             if (level.GetTimePlay() > LongestGameSeconds || game.Calendar.GetUtcNow() > deadline)
-                throw new TimeoutException($"The level never ends: {level.charManager.enermies.Count} enemies are left.");
+            {
+                throw new TimeoutException(
+                    Invariant($"The level never ends: {level.charManager.enermies.Count} enemies are left."));
+            }
 
             view.Look();
             if (view.Enemies.Count > 0)

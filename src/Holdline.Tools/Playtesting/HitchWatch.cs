@@ -80,9 +80,10 @@ public sealed class HitchWatch : IDisposable
             $"The frame step in battles, {Frames} frames: p50 {Percentile(0.5):0.00} ms, p99 {Percentile(0.99):0.00}, ") +
             Invariant($"p99.9 {Percentile(0.999):0.00}, longest {MaxMilliseconds:0.00}."));
         output.WriteLine(Invariant($"Over {Budget} ms: {OverBudget}; over {2 * Budget} ms: {OverTwiceBudget}."));
-        output.WriteLine($"Collections within them: {gen0} of generation 0, {gen1} of generation 1, {gen2} of generation 2.");
         output.WriteLine(
-            $"Allocated a frame: {PerFrame(StepBytes)} bytes in the frame step, {PerFrame(BytesBetweenSteps)} between steps.");
+            Invariant($"Collections within them: {gen0} of generation 0, {gen1} of generation 1, {gen2} of generation 2."));
+        output.WriteLine(Invariant($"Allocated a frame: {PerFrame(StepBytes)} bytes in the frame step, ")
+            + Invariant($"{PerFrame(BytesBetweenSteps)} between steps."));
         output.WriteLine("The longest frames:");
         WriteTable(output, Longest);
         output.WriteLine("The frames with the most work of their own:");

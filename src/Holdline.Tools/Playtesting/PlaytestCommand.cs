@@ -18,20 +18,21 @@ public static class PlaytestCommand
             DefaultValueFactory = _ => Player.Sensible.Name,
         };
         player.AcceptOnlyFromAmong([.. Player.All.Select(known => known.Name)]);
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Decides chance.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Decides chance.", DefaultValueFactory = _ => 1 }
+            .ReadsInvariantNumber();
         var to = new Option<int>("--to")
         {
             HelpName = "LEVEL",
             Description = "The last level to play.",
             DefaultValueFactory = _ => LevelRule.Levels,
-        };
+        }.ReadsInvariantNumber();
         var json = new Option<bool>("--json") { Description = "End with the totals as one line of JSON." };
         var readSeconds = new Option<float>("--read-seconds")
         {
             HelpName = "N",
             Description = $"How many real seconds the {Player.Reader.Name} player reads each hint and popup.",
             DefaultValueFactory = _ => Player.Reader.ReadSeconds,
-        };
+        }.ReadsInvariantNumber();
         var sloppy = new Option<bool>("--sloppy")
         {
             Description = "Drag rows of random length, and sometimes tap a unit's button twice.",
@@ -72,7 +73,7 @@ public static class PlaytestCommand
         }
 
         var output = console.Output;
-        output.WriteLine($"The {player.Name} player, seed {seed}");
+        output.WriteLine(Invariant($"The {player.Name} player, seed {seed}"));
         output.WriteLine("  level  result  attempts  seconds  lull  enemies    gold");
         // Frames that are timed are the shipped game's, which compiles its code ahead on a thread of its own from the
         // start and collects behind the loading screen.
@@ -83,8 +84,8 @@ public static class PlaytestCommand
         var report = new Robot(game, player, seed).PlayTo(to, row => output.WriteLine(Describe(row, to)));
         report.Errors.ForEach(console.Error.WriteLine);
         output.WriteLine(
-            $"Levels won: {report.LevelsWon}. Losses: {report.Losses}. " +
-            $"Most attempts at a level: {report.MaxAttempts}. Errors: {report.Errors.Count}.");
+            Invariant($"Levels won: {report.LevelsWon}. Losses: {report.Losses}. ") +
+            Invariant($"Most attempts at a level: {report.MaxAttempts}. Errors: {report.Errors.Count}."));
         watch?.Write(output);
         if (asJson)
             output.WriteLine(watch == null ? report.ToJson() : WithFrames(report, watch));
@@ -101,7 +102,7 @@ public static class PlaytestCommand
 
     private static string Describe(LevelReport row, int to)
     {
-        var (progress, last) = ($"{row.Level}/{to}", row.Last);
+        var (progress, last) = (Invariant($"{row.Level}/{to}"), row.Last);
         var result = last == null ? "error" : last.IsWon ? "won" : "lost";
         return Invariant($"{progress,7}  {result,-6}  {row.Attempts,8}  {last?.Seconds,7:0}  {last?.LongestLull,4:0}  ")
             + Invariant($"{last?.Enemies,7}  {row.Gold,6}");

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Tools.Playtesting;
 
 /// <summary>What a playtest found.</summary>
@@ -14,6 +16,6 @@ public sealed class PlaytestReport
 
     public int MaxAttempts => Levels.Select(level => level.Attempts).DefaultIfEmpty().Max();
 
-    public string ToJson() =>
-        $$"""{"levels_won":{{LevelsWon}},"losses":{{Losses}},"max_attempts":{{MaxAttempts}},"errors":{{Errors.Count}}}""";
+    public string ToJson() => Invariant(
+        $$"""{"levels_won":{{LevelsWon}},"losses":{{Losses}},"max_attempts":{{MaxAttempts}},"errors":{{Errors.Count}}}""");
 }

@@ -2,6 +2,7 @@ using Holdline.Engine;
 using Holdline.Engine.Storage;
 using Holdline.Game.Battle;
 using Holdline.Tools.Playing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Playtesting;
 
@@ -63,12 +64,13 @@ public sealed class Robot
             catch (Exception e) when (e is not ContentException)
             {
                 // As after a crash, the player starts the game again on the same save.
-                report.Errors.Add($"Level {level}: {(e is TimeoutException ? e.Message : e)}");
+                report.Errors.Add(Invariant($"Level {level}: {(e is TimeoutException ? e.Message : e)}"));
                 game.Restart();
             }
 
-            report.Errors.AddRange(
-                game.Complaints.Where(entry => entry.Level == LogLevel.Error).Select(entry => $"Level {level}: {entry.Message}"));
+            report.Errors.AddRange(game.Complaints
+                .Where(entry => entry.Level == LogLevel.Error)
+                .Select(entry => Invariant($"Level {level}: {entry.Message}")));
             game.Complaints.Clear();
         }
 
@@ -91,7 +93,7 @@ public sealed class Robot
         var attempt = Fight(usesItems: row.Attempts > LossesBeforeItems);
         ReachLobby();
         if (game.Data.GetLevel() != row.Level + (attempt.IsWon ? 1 : 0))
-            throw new InvalidOperationException($"After {attempt} the player is at level {game.Data.GetLevel()}.");
+            throw new InvalidOperationException(Invariant($"After {attempt} the player is at level {game.Data.GetLevel()}."));
 
         return row with { Last = attempt, Gold = row.Gold + game.Data.GetGold() - gold };
     }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Sound;
 
@@ -33,7 +34,7 @@ public sealed partial class Phrase(Track track, ScoreLine firstLine)
     public IEnumerable<Note> Fill(int firstBar, int sectionBars)
     {
         if (sectionBars % Bars != 0)
-            throw firstLine.Error($"{Bars} bars do not repeat evenly in a section of {sectionBars}");
+            throw firstLine.Error(Invariant($"{Bars} bars do not repeat evenly in a section of {sectionBars}"));
 
         return Enumerable.Range(0, sectionBars / Bars)
             .SelectMany(pass => notes.Select(note => note with { Start = note.Start + firstBar + pass * Bars }));

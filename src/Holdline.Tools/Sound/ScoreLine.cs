@@ -1,5 +1,6 @@
 using System.Globalization;
 using Holdline.Engine.Storage;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Sound;
 
@@ -21,5 +22,5 @@ public sealed record ScoreLine(string File, int Number, string[] Words)
             ? value
             : throw Error(FormattableString.Invariant($"{meaning} must be a number from {min} to {max}, not '{text}'"));
 
-    public ContentException Error(string problem) => new(File, $"line {Number}: {problem}");
+    public ContentException Error(string problem) => new(File, Invariant($"line {Number}: {problem}"));
 }

@@ -57,6 +57,8 @@ public sealed class LevelCommandTests : IDisposable
     [InlineData("add-enemy 1 --turn 2", "no turn 2")]
     [InlineData("add-enemy 1 --count -1", "at least 1")]
     [InlineData("add-turn 1 --enemy 0 --time 7,5", "a number such as 2.5")]
+    [InlineData("add-turn 1 --enemy one --time 1", "--enemy takes a whole number, not 'one'.")]
+    [InlineData("set first --shape 1", "<level> takes a whole number, not 'first'.")]
     [InlineData("add-turn 1 --enemy 99 --time 1", "unknown enemy 99")]
     [InlineData("add-turn 1 --enemy 0 --time 1e30", "column F (Time): is 1E+30; it must be 0 to 600")]
     [InlineData("add-turn 1 --enemy 0 --time 5 --enemy-level 1000000", "column H (Enemy level): enemy levels count from 1 to 200")]

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Battle;
 
 /// <summary>Builds each map in each shape, its walkable ground, and the special objects. A map needs no level root.</summary>
@@ -10,7 +12,7 @@ public static class MapTemplates
     public static readonly IReadOnlyList<string> Settings = ["city", "desert", "neon", "mountain"];
 
     public static string PathOf(int map, TypeShapeMap shape, bool isSurvival = false) =>
-        $"{(isSurvival ? "ModeSurvival/" : "")}Map/Map{map + 1}/TypeMap {(int)shape + 1}";
+        Invariant($"{(isSurvival ? "ModeSurvival/" : "")}Map/Map{map + 1}/TypeMap {(int)shape + 1}");
 
     public static string PathOf(TypeSpecialObject kind) => $"SpecialObject/{kind}";
 

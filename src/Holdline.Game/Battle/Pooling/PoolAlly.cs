@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Battle;
 
 /// <summary>For each kind, a stock of ready allies of the equipped pack. An empty stock makes a new one.</summary>
@@ -14,7 +16,7 @@ public sealed class PoolAlly(Node parent, int numberSqawn)
     public bool IsReady => listLoad.Count > 0;
 
     /// <summary>The template of a pack, by its level number.</summary>
-    public static string PathOf(TypeAlly typeAlly, int level) => $"Ally/{typeAlly}/{typeAlly} Level {level}";
+    public static string PathOf(TypeAlly typeAlly, int level) => Invariant($"Ally/{typeAlly}/{typeAlly} Level {level}");
 
     public void Init()
     {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Battle;
 
 /// <summary>The spawner. This half brings the enemies and the hero; the other places what the player drags.</summary>
@@ -21,7 +23,7 @@ public sealed partial class SqawnSystem : Control
 
     private static GameManager Root => GameManager.Instance;
 
-    public static string EnemyPath(int id) => $"Enermy/Enermy {id}";
+    public static string EnemyPath(int id) => Invariant($"Enermy/Enermy {id}");
 
     public void Init(DataLevel dataLevel, float timeDelay) => StartRoutine(WaitSqawnEnermyInitialGame(dataLevel, timeDelay));
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 
 namespace Holdline.Game.Core.Helpers;
 
@@ -18,6 +19,6 @@ public static class NumberToString
         };
         var tenths = size * 10 / unit % 10;
         var whole = (number / unit).ToString(CultureInfo.InvariantCulture);
-        return tenths == 0 ? whole + suffix : $"{whole}.{tenths}{suffix}";
+        return tenths == 0 ? whole + suffix : Invariant($"{whole}.{tenths}{suffix}");
     }
 }

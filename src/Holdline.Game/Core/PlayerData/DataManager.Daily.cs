@@ -1,4 +1,5 @@
 using Holdline.Engine;
+using static System.FormattableString;
 
 namespace Holdline.Game.Core.PlayerData;
 
@@ -51,7 +52,7 @@ public sealed partial class DataManager
         if (!preferences.HasKey(keys.Stamp.Name))
             return true;
 
-        Log.Debug($"{keys.Count}: {Read(keys.Count)}");
+        Log.Debug(Invariant($"{keys.Count}: {Read(keys.Count)}"));
         StartNewDay(keys);
         return Read(keys.Count) <= NUMBER_REWARD_SHOP_PER_DAY;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 
 namespace Holdline.Game.Core.PlayerData;
 
@@ -35,7 +36,7 @@ public sealed partial class DataManager
 
             var backedUp = (SoundIn(backup, Keys.EquippedPack[kind]), SoundIn(backup, Keys.EquippedClass[kind]));
             (idPack, idClass) = backedUp is (int pack, int @class) && dataUnlock[kind].HasPack(pack, @class) ? (pack, @class) : (0, 0);
-            Log.Warning($"The save equips {kind} with a pack that its class does not hold; it takes pack {idPack} of class {idClass}.");
+            Log.Warning(Invariant($"The save equips {kind} with a pack that its class does not hold; it takes pack {idPack} of class {idClass}."));
             SetEquidAlly(kind, idPack, idClass);
             isMended = true;
         }
@@ -57,7 +58,7 @@ public sealed partial class DataManager
         // A number that was saved as text is the number, and is saved as one from now on.
         if (key.AsNumber(found) is { } number)
         {
-            Log.Info($"The save has \"{found}\" for \"{key}\", which is read as {number}.");
+            Log.Info(Invariant($"The save has \"{found}\" for \"{key}\", which is read as {number}."));
             preferences.Write(key, number);
             return false;
         }
@@ -109,7 +110,7 @@ public sealed partial class DataManager
         // After a level put right, a sound map is no damage of its own: the level's was, and has been told.
         if (isLevelPutRight)
         {
-            var message = $"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {was}.";
+            var message = Invariant($"The level was put right, so \"{Keys.Map}\" takes the level's own map, {LevelsOwnMap}, in place of {was}.");
             if (Keys.Map.IsSound(found))
                 Log.Info(message);
             else
@@ -117,7 +118,7 @@ public sealed partial class DataManager
             return false;
         }
 
-        Log.Warning($"The save has {was} for \"{Keys.Map}\", which is not the map of level {GetLevel()}; it takes that level's own map, {LevelsOwnMap}.");
+        Log.Warning(Invariant($"The save has {was} for \"{Keys.Map}\", which is not the map of level {GetLevel()}; it takes that level's own map, {LevelsOwnMap}."));
         return true;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Holdline.Engine.Storage;
+using static System.FormattableString;
 
 namespace Holdline.Game.Core.PlayerData;
 
@@ -38,7 +39,8 @@ public sealed class SaveKey
     public string Range { get; }
 
     public static SaveKey Number(string name, int fallback = 0, int least = 0, int most = int.MaxValue) => new(
-        name, SaveType.Number, fallback, most == int.MaxValue ? $"a whole number from {least}" : $"a whole number from {least} to {most}",
+        name, SaveType.Number, fallback,
+        most == int.MaxValue ? Invariant($"a whole number from {least}") : Invariant($"a whole number from {least} to {most}"),
         number => number >= least && number <= most);
 
     /// <summary>A number whose sound values are not one stretch.</summary>
@@ -83,7 +85,7 @@ public sealed class SaveFamily<T> where T : notnull
     /// <exception cref="KeyNotFoundException">The member is not one of the family's.</exception>
     public SaveKey this[T member] => keys.TryGetValue(member, out var key)
         ? key
-        : throw new KeyNotFoundException($"\"{Prefix}\" has no member {member}.");
+        : throw new KeyNotFoundException(Invariant($"\"{Prefix}\" has no member {member}."));
 
     public bool Has(T member) => keys.ContainsKey(member);
 

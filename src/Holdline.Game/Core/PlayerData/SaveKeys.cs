@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Core.PlayerData;
 
 /// <summary>
@@ -39,7 +41,8 @@ public sealed class SaveKeys
     public static readonly SaveKey Rate = SaveKey.Flag("Rate");
 
     // Offers and adverts
-    public static readonly SaveFamily<int> PackShop = new("PackShop", [0, 1], id => $"{id}", (name, _) => SaveKey.Flag(name));
+    public static readonly SaveFamily<int> PackShop =
+        new("PackShop", [0, 1], id => Invariant($"{id}"), (name, _) => SaveKey.Flag(name));
     public static readonly SaveKey NoAdsPack = SaveKey.Flag("NoAdsPack");
     public static readonly SaveKey StartPack = SaveKey.Flag("StartPackLobby");
     public static readonly SaveKey StartPackTime = SaveKey.Stamp("TimeStartStartPack", TimeSpan.FromDays(2));
@@ -80,9 +83,10 @@ public sealed class SaveKeys
             SaveKey.Number(name, most: unlock.dataEachUnlocks.Max(kind => kind.dataClassPacks.Count) - 1));
 
         // Keys are distinct only while both numbers are single digits, which the content check sees to.
-        Unlocked = new("UnlockAlly", packs, pack => $"{pack.Kind}{pack.IdPack}{pack.IdClass}",
+        Unlocked = new("UnlockAlly", packs, pack => Invariant($"{pack.Kind}{pack.IdPack}{pack.IdClass}"),
             (name, pack) => SaveKey.Flag(name, pack is { IdPack: 0, IdClass: 0 } ? 1 : 0));
-        Nodes = new("LevelPackAlly", packs, pack => $"{pack.Kind}{pack.IdPack}{pack.IdClass}", (name, _) => SaveKey.Number(name));
+        Nodes = new("LevelPackAlly", packs, pack => Invariant($"{pack.Kind}{pack.IdPack}{pack.IdClass}"),
+            (name, _) => SaveKey.Number(name));
 
         var wheel = design.Spin.dataEachElementSpins;
         SpinPrize = new("SpinPrize", Enum.GetValues<TypeLuckySpin>(), kind => $"{kind}", SpinPrizeKey);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Holdline.Engine.Storage;
+using static System.FormattableString;
 
 namespace Holdline.Game.Core.Records;
 
@@ -37,7 +38,7 @@ public sealed class DesignData
         void RequireEntries<T>(string file, List<T> list, int least, [CallerArgumentExpression(nameof(list))] string name = "")
         {
             if (list.Count(entry => entry != null) < Math.Max(least, list.Count))
-                throw content.Broken(file, $"{name.Split('.')[^1]} needs {least} or more entries, none of them null");
+                throw content.Broken(file, Invariant($"{name.Split('.')[^1]} needs {least} or more entries, none of them null"));
         }
     }
 

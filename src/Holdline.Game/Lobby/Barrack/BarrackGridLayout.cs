@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Lobby.Barrack;
 
 /// <summary>Builds the barrack's list: under each kind's heading, a shelf of tiles for each class.</summary>
@@ -33,7 +35,8 @@ public static class BarrackGridLayout
                 for (var column = 0; column < line.Length; column++)
                 {
                     var x = (column - (columns - 1) / 2f) * step;
-                    tiles.Add(Tile(grid.Box($"{kind}{tiles.Count}", x, -depth - TileHeight / 2, step - Gap, TileHeight)));
+                    var box = grid.Box(Invariant($"{kind}{tiles.Count}"), x, -depth - TileHeight / 2, step - Gap, TileHeight);
+                    tiles.Add(Tile(box));
                 }
 
                 depth += TileHeight + Gap;

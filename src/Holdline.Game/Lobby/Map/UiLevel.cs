@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Lobby.Map;
 
 /// <summary>The caption that names the level to come.</summary>
@@ -6,5 +8,5 @@ public sealed class UiLevel : UiCanvas
     /// <summary>The caption, whose term takes the parameter "Level".</summary>
     public required Label localManager;
 
-    public override void Init() => localManager.SetParameter("Level", $"{Data.GetLevel()}");
+    public override void Init() => localManager.SetParameter("Level", Invariant($"{Data.GetLevel()}"));
 }

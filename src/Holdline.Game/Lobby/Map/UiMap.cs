@@ -1,4 +1,5 @@
 using Holdline.Game.Lobby.Main;
+using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Map;
 
@@ -27,7 +28,7 @@ public sealed class UiMap : UiCanvas
         InstanMapLobby();
         var map = Data.GetMap();
         var current = Data.GetLevelPerMap(map) - 1;
-        Log.Debug($"Level within the map: {current + 1}");
+        Log.Debug(Invariant($"Level within the map: {current + 1}"));
         for (var i = 0; i < imgsLevel.Count; i++)
             imgsLevel[i].Sprite = i < current ? spriteOn : i == current ? spriteCurrent : spriteOff;
 
@@ -39,7 +40,7 @@ public sealed class UiMap : UiCanvas
     public void InstanMapLobby()
     {
         var dataLevel = CurrentLevel == 0 ? dataGame.DataLevels[^1] : dataGame.DataLevels[GetCurrentIndexLevel()];
-        var path = $"Map/Map{Data.GetMap() + 1}/TypeMap {(int)dataLevel.DataMap.TypeShapeMap + 1}";
+        var path = Invariant($"Map/Map{Data.GetMap() + 1}/TypeMap {(int)dataLevel.DataMap.TypeShapeMap + 1}");
         if (Stage.Templates.Find(path) is { } template)
             Stage.Spawn(template, LobbyManager.Instance.Node);
         else

@@ -1,4 +1,5 @@
 using Holdline.Game.Lobby.Main;
+using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Offers;
 
@@ -69,7 +70,7 @@ public sealed class Offer
 
     private static Offer ShopPack(int id, string banner, int idClass) => new()
     {
-        Name = $"Pack{id + 1}",
+        Name = Invariant($"Pack{id + 1}"),
         Banner = banner,
         Gems = 50,
         Pack = new OfferedPack(TypeAlly.RangeAlly, IdPack: 0, idClass),

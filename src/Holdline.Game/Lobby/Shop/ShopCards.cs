@@ -1,5 +1,6 @@
 using Holdline.Engine.Particles;
 using Holdline.Game.Lobby.Counters;
+using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Shop;
 
@@ -37,7 +38,7 @@ internal static class ShopCards
         dataGetGem = data,
     });
 
-    private static string Pile(string goods, int id) => $"shop/{goods}-{Math.Min(id + 1, LargestPile)}";
+    private static string Pile(string goods, int id) => Invariant($"shop/{goods}-{Math.Min(id + 1, LargestPile)}");
 
     private static float ButtonY(Node place) => 86 - place.Size.Y / 2;
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Lobby.Shop;
 
 /// <summary>Stacks the shop's sections down a scrolled content, which grows to hold them.</summary>
@@ -29,7 +31,7 @@ internal sealed class ShopShelves(Node content)
             foreach (var id in line)
             {
                 var x = (id % columns - (line.Length - 1) / 2f) * step;
-                built.Add(build(section.Box(name + id, x, y, step - Gap, height), id));
+                built.Add(build(section.Box(Invariant($"{name}{id}"), x, y, step - Gap, height), id));
             }
         }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Lobby.Upgrade;
 
 /// <summary>A pack's picture, number and bonus, as the unlock popup and the pack popup both show them.</summary>
@@ -10,8 +12,8 @@ public sealed class PackShowcase
     public void Show(string spriteRender, int level, Bonus bonus)
     {
         imgRender.Show(spriteRender);
-        textLevel.Text = $"{level}";
-        textBonus.Term = $"Barrack_Bonus_{(int)bonus.TypeBonus}";
-        textBonus.SetParameter("percent", $"{(int)MathF.Round((bonus.index - 1) * 100)}");
+        textLevel.Text = Invariant($"{level}");
+        textBonus.Term = Invariant($"Barrack_Bonus_{(int)bonus.TypeBonus}");
+        textBonus.SetParameter("percent", Invariant($"{(int)MathF.Round((bonus.index - 1) * 100)}"));
     }
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Lobby.Upgrade;
 
 /// <summary>A pack and its way to the next one, as the upgrade rows and the barrack both show it.</summary>
@@ -33,8 +35,8 @@ public sealed class PackView
         for (var i = 0; i < listNode.Count; i++)
             listNode[i].Sprite = i < nodes ? spriteOn : spriteOff;
 
-        textPre.Text = $"{number}";
-        textNext.Text = $"{number + 1}";
+        textPre.Text = Invariant($"{number}");
+        textNext.Text = Invariant($"{number + 1}");
         objLayerTypePack.ToNext.Active = !isLast;
         objLayerTypePack.Last.Active = isLast;
     }

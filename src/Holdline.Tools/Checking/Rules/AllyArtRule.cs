@@ -1,6 +1,7 @@
 using Holdline.Engine.Animation;
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -16,7 +17,7 @@ public sealed class AllyArtRule : IRule
             foreach (var (index, skin) in design.SkinChar.ListNameSkin[(int)kind].Index())
             {
                 var file = rig?.File ?? $"art/{AllyClasses.BarrelSprite(skin)}.svg";
-                inspection.At(DataFiles.SkinChar, $"ally {kind}, skin {index + 1}").Require(
+                inspection.At(DataFiles.SkinChar, Invariant($"ally {kind}, skin {index + 1}")).Require(
                     rig?.SkinNames.Contains(skin) ?? inspection.Content.Exists(file),
                     "ListNameSkin",
                     rig == null ? $"{file} is missing" : $"{file} has no skin '{skin}'");
@@ -29,7 +30,7 @@ public sealed class AllyArtRule : IRule
             inspection.At(DataFiles.Unlock, $"ally {kind}").Require(
                 design.Unlock[kind].dataClassPacks.Count <= armed,
                 "dataClassPacks",
-                $"has more classes than the {armed} that {nameof(AllyClasses)} gives a weapon");
+                Invariant($"has more classes than the {armed} that {nameof(AllyClasses)} gives a weapon"));
 
             var bestBonus = design.Unlock[kind].dataClassPacks.SelectMany(packs => packs)
                 .Where(pack => pack.Bonus.TypeBonus == TypeBonus.AttackSpeed)

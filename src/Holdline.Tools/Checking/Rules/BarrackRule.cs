@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -25,22 +26,23 @@ public sealed class BarrackRule : IRule
         {
             var classes = inspection.Design.Unlock.dataEachUnlocks.ElementAtOrDefault((int)kind)?.dataClassPacks ?? [];
             var place = inspection.At(DataFiles.Unlock, $"ally {kind}");
-            place.Require(classes.Count is > 0 and <= Most, "dataClassPacks", $"has {classes.Count} classes; 1 to {Most} fit");
+            place.Require(
+                classes.Count is > 0 and <= Most, "dataClassPacks", Invariant($"has {classes.Count} classes; 1 to {Most} fit"));
             foreach (var (idClass, packs) in classes.Index())
-                CheckClass(inspection, $"ally {kind}, class {idClass}", packs);
+                CheckClass(inspection, Invariant($"ally {kind}, class {idClass}"), packs);
 
             foreach (var gift in Gifts.Where(gift => gift.Kind == kind))
             {
                 place.Require(
                     classes.ElementAtOrDefault(gift.Class)?.Count > gift.Pack,
                     "dataClassPacks",
-                    $"lacks pack {gift.Pack} of class {gift.Class}, which {gift.Giver} grants");
+                    Invariant($"lacks pack {gift.Pack} of class {gift.Class}, which {gift.Giver} grants"));
             }
 
             var skins = inspection.Design.SkinChar.ListNameSkin.ElementAtOrDefault((int)kind) ?? [];
             var count = classes.Sum(packs => packs.Count);
             var skinPlace = inspection.At(DataFiles.SkinChar, $"ally {kind}");
-            skinPlace.Require(skins.Count == count, "ListNameSkin", $"has {skins.Count} skins for {count} packs");
+            skinPlace.Require(skins.Count == count, "ListNameSkin", Invariant($"has {skins.Count} skins for {count} packs"));
             skinPlace.Require(skins.Distinct().Count() == skins.Count, "ListNameSkin", "gives two packs the same skin");
         }
     }
@@ -48,11 +50,11 @@ public sealed class BarrackRule : IRule
     private static void CheckClass(Inspection inspection, string row, List<DataClassPack> packs)
     {
         inspection.At(DataFiles.Unlock, row)
-            .Require(packs.Count is > 0 and <= Most, "dataClassPacks", $"has {packs.Count} packs; 1 to {Most} fit");
+            .Require(packs.Count is > 0 and <= Most, "dataClassPacks", Invariant($"has {packs.Count} packs; 1 to {Most} fit"));
 
         foreach (var (idPack, pack) in packs.Index())
         {
-            var place = inspection.At(DataFiles.Unlock, $"{row}, pack {idPack}");
+            var place = inspection.At(DataFiles.Unlock, Invariant($"{row}, pack {idPack}"));
             place.RequireText(pack.Title, "Title");
             place.RequireWithin(pack.unlockInBarrack.IndexToUnlock, 0, MostGems, "IndexToUnlock");
             if (place.RequireKnown(pack.Bonus.TypeBonus, "TypeBonus") && pack.Bonus.TypeBonus != TypeBonus.None)

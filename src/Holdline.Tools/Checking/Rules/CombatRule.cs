@@ -39,7 +39,7 @@ public sealed class CombatRule : IRule
 
     private static void CheckEnemy(Inspection inspection, Enermy enemy, float contact)
     {
-        var place = inspection.At(DataFiles.Config, $"enemy {enemy.enermyId}");
+        var place = inspection.At(DataFiles.Config, Invariant($"enemy {enemy.enermyId}"));
         place.RequireAtLeast(enemy.radiusToMove, contact, "radiusToMove");
         CheckDeath(place, enemy.timeAnimationDie, enemy.timeWaitDie);
         if (enemy is ZombieBoomEnermy bomber)
@@ -112,7 +112,7 @@ public sealed class CombatRule : IRule
         inspection.At(DataFiles.Game, "the campaign").RequireAtLeast(wait, 2 * Pooling.SecondsPerPool, "timeWaitLoadDataDone");
         foreach (var (index, level) in game.DataLevels.Index())
         {
-            inspection.At(DataFiles.Game, $"level {index + 1}").Require(
+            inspection.At(DataFiles.Game, Invariant($"level {index + 1}")).Require(
                 level.DataTurnEnermy.TrueForAll(turn => game.TimeDelay + turn.timeToSqawn > wait),
                 "timeToSqawn",
                 Invariant($"a turn comes before the loading wait of {wait} s is over"));

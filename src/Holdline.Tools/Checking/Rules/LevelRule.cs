@@ -23,7 +23,7 @@ public sealed class LevelRule : IRule
         campaign.Require(
             game.DataLevels.Count is >= Levels and <= MostLevels,
             "DataLevels",
-            $"has {game.DataLevels.Count} levels; {Levels} to {MostLevels} fit");
+            Invariant($"has {game.DataLevels.Count} levels; {Levels} to {MostLevels} fit"));
         campaign.RequireAtLeast(game.TimeDelay, 0, "TimeDelay");
         campaign.Require(game.DataGrowConfigLevels.Count > 0, "DataGrowConfigLevels", "is empty; the late game needs a row");
 
@@ -34,7 +34,7 @@ public sealed class LevelRule : IRule
         var streaks = new HashSet<int>();
         foreach (var (index, row) in game.DataGrowConfigLevels.Index())
         {
-            var place = inspection.At(DataFiles.Game, $"late-game row {index + 1}");
+            var place = inspection.At(DataFiles.Game, Invariant($"late-game row {index + 1}"));
             place.RequireWithin(row.NumberCheckConfigLevel, 2, MostStreak, "NumberCheckConfigLevel");
             place.Require(streaks.Add(row.NumberCheckConfigLevel), "NumberCheckConfigLevel", "is given twice");
         }
@@ -42,16 +42,16 @@ public sealed class LevelRule : IRule
 
     public static void CheckLevel(Inspection inspection, int number, DataLevel level)
     {
-        var place = inspection.At(DataFiles.Game, $"level {number}");
+        var place = inspection.At(DataFiles.Game, Invariant($"level {number}"));
         var enemies = level.DataTurnEnermy.SelectMany(turn => turn.DataSqawns).ToList();
         var bosses = enemies.Count(enemy => IsBoss(enemy.IdEnermy));
         place.Require(enemies.Count > 0, "DataTurnEnermy", "has no enemy, so the level can never be won");
-        place.Require(bosses <= 1, "DataTurnEnermy", $"has {bosses} bosses; a level can show only one");
+        place.Require(bosses <= 1, "DataTurnEnermy", Invariant($"has {bosses} bosses; a level can show only one"));
         place.Require(
             level.DataTurnEnermy.Count <= MostTurns && enemies.Count <= MostInALevel,
             "DataTurnEnermy",
-            $"sends {enemies.Count} enemies in {level.DataTurnEnermy.Count} turns; a level sends at most {MostInALevel} "
-                + $"in {MostTurns} turns");
+            Invariant($"sends {enemies.Count} enemies in {level.DataTurnEnermy.Count} turns; ")
+                + Invariant($"a level sends at most {MostInALevel} in {MostTurns} turns"));
         place.RequireWithin(level.Energy, 1, MostEnergy, "Energy");
         place.RequireWithin(level.GoldDrop, 0, MostGold, "GoldDrop");
         place.RequireWithin(level.gemDrop, 0, MostGems, "gemDrop");
@@ -62,11 +62,11 @@ public sealed class LevelRule : IRule
             enemies.Count == 0 || Math.Abs(pays - level.GoldDrop) < 0.5,
             nameof(DataSqawn.CoinEarn),
             Invariant($"the level pays {pays:0.##} gold, not its {level.GoldDrop}, for its turns send {enemies.Count} enemies; ")
-                + $"let {enemies.Count} share the gold to pay it all");
+                + Invariant($"let {enemies.Count} share the gold to pay it all"));
 
         foreach (var (index, turn) in level.DataTurnEnermy.Index())
         {
-            var row = inspection.At(DataFiles.Game, $"level {number}, turn {index + 1}");
+            var row = inspection.At(DataFiles.Game, Invariant($"level {number}, turn {index + 1}"));
             row.RequireWithin(turn.timeToSqawn, 0, MostSeconds, "timeToSqawn");
             row.Require(
                 level.DataMap.HasRoad(turn.DirectionSqawn),
@@ -75,16 +75,16 @@ public sealed class LevelRule : IRule
             row.Require(
                 turn.DataSqawns.Count is > 0 and <= MostInATurn,
                 "DataSqawns",
-                $"sends {turn.DataSqawns.Count} enemies; a turn sends 1 to {MostInATurn}");
+                Invariant($"sends {turn.DataSqawns.Count} enemies; a turn sends 1 to {MostInATurn}"));
             row.Require(
                 turn.DataSqawns.TrueForAll(enemy => enemy.level is >= 1 and <= MostEnemyLevel),
                 "level",
-                $"enemy levels count from 1 to {MostEnemyLevel}");
+                Invariant($"enemy levels count from 1 to {MostEnemyLevel}"));
         }
 
         foreach (var (index, special) in (level.DataMap.DataSpecialObjects ?? []).Index())
         {
-            inspection.At(DataFiles.Game, $"level {number}, object {index + 1}").Require(
+            inspection.At(DataFiles.Game, Invariant($"level {number}, object {index + 1}")).Require(
                 IsOnRoad(level.DataMap, special.Position),
                 "position",
                 Invariant($"{special.Position} is off the level's roads"));

@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -10,9 +11,9 @@ public sealed class MapRule : IRule
         var maps = inspection.Design.MapRender.dataMapRenders;
         var settings = Enum.GetValues<TypeMap>().Length;
         inspection.At(DataFiles.MapRender, "the maps")
-            .Require(maps.Count == settings, "dataMapRenders", $"has {maps.Count} entries for {settings} maps");
+            .Require(maps.Count == settings, "dataMapRenders", Invariant($"has {maps.Count} entries for {settings} maps"));
 
         foreach (var (index, map) in maps.Index())
-            inspection.At(DataFiles.MapRender, $"map {index + 1}").RequireText(map.NameMap, "NameMap");
+            inspection.At(DataFiles.MapRender, Invariant($"map {index + 1}")).RequireText(map.NameMap, "NameMap");
     }
 }

@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -10,13 +11,16 @@ public sealed class PictureRule : IRule
         foreach (var (kind, unlock) in inspection.Design.Unlock.dataEachUnlocks.Index())
         {
             foreach (var (index, sprite) in unlock.spritesRenderFollowLevel.Index())
-                Require(DataFiles.Unlock, $"ally {(TypeAlly)kind}, picture {index + 1}", "spritesRenderFollowLevel", sprite);
+            {
+                Require(
+                    DataFiles.Unlock, Invariant($"ally {(TypeAlly)kind}, picture {index + 1}"), "spritesRenderFollowLevel", sprite);
+            }
         }
 
         foreach (var (index, map) in inspection.Design.MapRender.dataMapRenders.Index())
         {
-            Require(DataFiles.MapRender, $"map {index + 1}", "spriteRender", map.spriteRender);
-            Require(DataFiles.MapRender, $"map {index + 1}", "spriteBgLobby", map.spriteBgLobby);
+            Require(DataFiles.MapRender, Invariant($"map {index + 1}"), "spriteRender", map.spriteRender);
+            Require(DataFiles.MapRender, Invariant($"map {index + 1}"), "spriteBgLobby", map.spriteBgLobby);
         }
 
         void Require(string file, string row, string field, string sprite) => inspection.At(file, row)

@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -10,7 +11,7 @@ public sealed class QuestRule : IRule
         var taken = new HashSet<TypeQuest>();
         foreach (var (index, quest) in inspection.Design.DailyQuest.dataEachElementDailyQuests.Index())
         {
-            var place = inspection.At(DataFiles.DailyQuest, $"quest {index + 1}");
+            var place = inspection.At(DataFiles.DailyQuest, Invariant($"quest {index + 1}"));
             place.RequireKnown(quest.TypeQuest, "TypeQuest");
             place.Require(taken.Add(quest.TypeQuest), "TypeQuest", $"an earlier quest also counts {quest.TypeQuest}");
             place.RequirePositive(quest.NumberEarn, "NumberEarn");

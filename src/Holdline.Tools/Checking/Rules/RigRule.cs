@@ -1,4 +1,5 @@
 using Holdline.Engine.Animation;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -52,7 +53,7 @@ public sealed class RigRule : IRule
         RequireAnimation(inspection, coffin, CoffinBreak);
         var climbs = boss.Animations.Count(clip => clip.Name.Contains(CoffinBreak));
         inspection.At(boss.File, "the rig")
-            .Require(climbs == 1, "animations", $"{climbs} names contain \"{CoffinBreak}\"; only the climb out must");
+            .Require(climbs == 1, "animations", Invariant($"{climbs} names contain \"{CoffinBreak}\"; only the climb out must"));
     }
 
     private static void RequireAnimation(Inspection inspection, Skeleton rig, string name) => inspection.At(rig.File, "the rig")

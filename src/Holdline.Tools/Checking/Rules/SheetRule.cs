@@ -1,5 +1,6 @@
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Importing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -37,7 +38,7 @@ public sealed class SheetRule : IRule
             if (inRecords < inSheet)
             {
                 inspection.Problems.Add(
-                    $"{DataFiles.Game}: holds {inRecords} levels, but {sheet.Source} numbers {inSheet}; mend the sheet and run ./tool import");
+                    Invariant($"{DataFiles.Game}: holds {inRecords} levels, but {sheet.Source} numbers {inSheet}; mend the sheet and run ./tool import"));
             }
         }
         catch (SheetException e)
@@ -55,7 +56,7 @@ public sealed class SheetRule : IRule
 
         var line = stored.AsSpan().CommonPrefixLength(imported);
         inspection.Problems.Add(
-            $"{file}: line {line + 1}: holds `{stored.ElementAtOrDefault(line)?.Trim()}`, "
+            Invariant($"{file}: line {line + 1}: holds `{stored.ElementAtOrDefault(line)?.Trim()}`, ")
             + $"but the sheets give `{imported.ElementAtOrDefault(line)?.Trim()}`; run ./tool import");
     }
 }

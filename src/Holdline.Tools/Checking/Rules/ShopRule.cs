@@ -1,4 +1,5 @@
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -17,11 +18,11 @@ public sealed class ShopRule : IRule
         CheckOffers(inspection, "gem", gems.Select(offer => (offer.Buy, offer.IndexEarn)), hasConfirm: true);
         CheckOffers(inspection, "item", items.Select(offer => (offer.Buy, offer.IndexEarn)), hasConfirm: false);
         foreach (var (index, offer) in gold.Index())
-            inspection.At(DataFiles.Shop, $"gold offer {index + 1}").RequireAtLeast(offer.IndexGrow, 1, "IndexGrow");
+            inspection.At(DataFiles.Shop, Invariant($"gold offer {index + 1}")).RequireAtLeast(offer.IndexGrow, 1, "IndexGrow");
 
         const string noFreeOffer = "has no Reward offer for the tutorial to point at";
         var place = inspection.At(DataFiles.Shop, "the shop");
-        place.Require(shop.DataGetPack.DataPack.Count == PackOffers, "DataPack", $"must have {PackOffers} offers");
+        place.Require(shop.DataGetPack.DataPack.Count == PackOffers, "DataPack", Invariant($"must have {PackOffers} offers"));
         place.Require(gold.Exists(offer => offer.Buy.TypeBuy == TypeBuy.Reward), "ElementGetGolds", noFreeOffer);
         place.Require(gems.Exists(offer => offer.Buy.TypeBuy == TypeBuy.Reward), "ElementGetGems", noFreeOffer);
     }
@@ -30,7 +31,7 @@ public sealed class ShopRule : IRule
     {
         foreach (var (index, (buy, amount)) in offers.Index())
         {
-            var place = inspection.At(DataFiles.Shop, $"{section} offer {index + 1}");
+            var place = inspection.At(DataFiles.Shop, Invariant($"{section} offer {index + 1}"));
             place.RequireAtLeast(amount, 1, "IndexEarn");
             place.RequireKnown(buy.TypeBuy, "TypeBuy");
             place.Require(hasConfirm || buy.TypeBuy != TypeBuy.Money, "TypeBuy", $"a {section} row has no button for Money");

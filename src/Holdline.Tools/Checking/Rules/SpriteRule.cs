@@ -1,6 +1,7 @@
 using System.Xml;
 using System.Xml.Linq;
 using Holdline.Engine.Drawing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -22,7 +23,7 @@ public sealed class SpriteRule : IRule
             var picture = XDocument.Parse(inspection.Content.ReadText(sprite.File), LoadOptions.SetLineInfo);
             foreach (var element in picture.Descendants())
             {
-                var place = inspection.At(sprite.File, $"line {((IXmlLineInfo)element).LineNumber}");
+                var place = inspection.At(sprite.File, Invariant($"line {((IXmlLineInfo)element).LineNumber}"));
                 var tag = element.Name.LocalName;
                 place.Require(!Refused.Contains(tag), tag, "is not allowed in a sprite");
                 foreach (var link in element.Attributes().Where(attribute => attribute.Name.LocalName == "href"))

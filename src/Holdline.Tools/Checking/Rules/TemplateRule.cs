@@ -1,5 +1,6 @@
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -12,7 +13,7 @@ public sealed class TemplateRule : IRule
         foreach (var (index, level) in design.Game.DataLevels.Index())
         {
             var enemies = level.DataTurnEnermy.SelectMany(turn => turn.DataSqawns).Select(enemy => enemy.IdEnermy).Distinct();
-            Require(DataFiles.Game, $"level {index + 1}", [
+            Require(DataFiles.Game, Invariant($"level {index + 1}"), [
                 .. enemies.Select(SqawnSystem.EnemyPath),
                 .. (level.DataMap.DataSpecialObjects ?? []).Select(special => MapTemplates.PathOf(special.specialObj)),
                 .. MapTemplates.Settings.Select((_, map) => MapTemplates.PathOf(map, level.DataMap.TypeShapeMap)),

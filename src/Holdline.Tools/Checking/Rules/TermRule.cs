@@ -1,6 +1,7 @@
 using Holdline.Engine.Localization;
 using Holdline.Engine.Ui;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -14,25 +15,25 @@ public sealed class TermRule : IRule
     {
         var (design, terms) = (inspection.Design, TermTable.Load(inspection.Content).Terms.ToHashSet());
         var named = inspection.Specimens.Values.SelectMany(node => node.FindBelow<Label>()).Select(label => label.Term)
-            .Concat(Enum.GetValues<TypeBonus>().Select(bonus => $"Barrack_Bonus_{(int)bonus}"));
+            .Concat(Enum.GetValues<TypeBonus>().Select(bonus => Invariant($"Barrack_Bonus_{(int)bonus}")));
         foreach (var term in named.OfType<string>().Distinct())
             Require(TermTable.File, "the table", "term", term);
         foreach (var text in CodeTexts.Strays(terms, '_').Except(LookAlikes))
             inspection.Problems.Add($"{TermTable.File}: the code names '{text}'; add the term, or list it as a look-alike.");
 
         foreach (var (index, map) in design.MapRender.dataMapRenders.Index())
-            Require(DataFiles.MapRender, $"map {index + 1}", "NameMap", map.NameMap);
+            Require(DataFiles.MapRender, Invariant($"map {index + 1}"), "NameMap", map.NameMap);
         foreach (var (index, quest) in design.DailyQuest.dataEachElementDailyQuests.Index())
-            Require(DataFiles.DailyQuest, $"quest {index + 1}", "DescriptionQuest", quest.DescriptionQuest);
+            Require(DataFiles.DailyQuest, Invariant($"quest {index + 1}"), "DescriptionQuest", quest.DescriptionQuest);
         foreach (var (index, enemy) in design.NewEnermy.DescriptionEnermies.Index())
         {
-            Require(DataFiles.NewEnermy, $"entry {index + 1}", "name", enemy.name);
-            Require(DataFiles.NewEnermy, $"entry {index + 1}", "description", enemy.description);
+            Require(DataFiles.NewEnermy, Invariant($"entry {index + 1}"), "name", enemy.name);
+            Require(DataFiles.NewEnermy, Invariant($"entry {index + 1}"), "description", enemy.description);
         }
         foreach (var kind in Enum.GetValues<TypeAlly>())
         {
             foreach (var (index, pack) in design.Unlock[kind].dataClassPacks.SelectMany(packs => packs).Index())
-                Require(DataFiles.Unlock, $"ally {kind}, pack {index + 1}", "Title", pack.Title);
+                Require(DataFiles.Unlock, Invariant($"ally {kind}, pack {index + 1}"), "Title", pack.Title);
         }
 
         void Require(string file, string row, string field, string term) =>

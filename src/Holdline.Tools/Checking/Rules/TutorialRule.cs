@@ -1,5 +1,6 @@
 using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -13,7 +14,9 @@ public sealed class TutorialRule : IRule
         {
             var cost = count * inspection.Design.Config.configsForAlly[kind].dataConfigForTypeCharBase.Energy;
             inspection.At(DataFiles.Game, "level 1").Require(
-                cost <= energy, "Energy", $"the tutorial's row of {count} {(TypeAlly)kind} costs {cost}, but there is {energy}");
+                cost <= energy,
+                "Energy",
+                Invariant($"the tutorial's row of {count} {(TypeAlly)kind} costs {cost}, but there is {energy}"));
         }
     }
 }

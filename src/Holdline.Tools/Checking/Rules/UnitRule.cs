@@ -1,5 +1,6 @@
 using Holdline.Game.Battle;
 using Holdline.Game.Core.Records;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
@@ -34,7 +35,7 @@ public sealed class UnitRule : IRule
             .SelectMany(turn => turn.DataSqawns).Select(enemy => enemy.IdEnermy).ToHashSet();
         foreach (var (id, enemy) in config.configsForEnermy.Index())
         {
-            var place = inspection.At(DataFiles.Config, $"enemy {id}");
+            var place = inspection.At(DataFiles.Config, Invariant($"enemy {id}"));
             CheckUnit(place, enemy);
             place.RequirePositive(enemy.dataConfigForTypeCharBase.Speed, "Speed");
             place.RequirePositive(enemy.dataConfigForTypeCharBase.RangeToAttack, "RangeToAttack");

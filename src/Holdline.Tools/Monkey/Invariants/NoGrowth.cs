@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holdline.Engine.Ui;
 using Holdline.Game.Core.Root;
 using Holdline.Tools.Playing;
@@ -30,7 +31,10 @@ public sealed class NoGrowth : Invariant
         foreach (var (what, steps) in floors)
         {
             if (steps.Count > 1 + RisesAllowed)
-                throw new InvariantException($"The {what} grow from one lobby visit to the next: {string.Join(", ", steps)}.");
+            {
+                var counts = string.Join(", ", steps.Select(step => step.ToString(CultureInfo.InvariantCulture)));
+                throw new InvariantException($"The {what} grow from one lobby visit to the next: {counts}.");
+            }
         }
     }
 

@@ -16,6 +16,6 @@ public sealed class NoNegativeBalance(GameDriver game) : Invariant(game)
     private static void Require(string name, int balance)
     {
         if (balance < 0)
-            throw new InvariantException($"The balance of {name} is negative: {balance}.");
+            throw new InvariantException(FormattableString.Invariant($"The balance of {name} is negative: {balance}."));
     }
 }

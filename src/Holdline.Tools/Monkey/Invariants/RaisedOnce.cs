@@ -17,9 +17,9 @@ public sealed class RaisedOnce(GameDriver game) : Invariant(game)
             return;
 
         if (Situation.Battle is not { gameResult: GameResult.Win } battle)
-            throw new InvariantException($"The level went from {level} to {now} without a win.");
+            throw new InvariantException(FormattableString.Invariant($"The level went from {level} to {now} without a win."));
         if (now != level + 1 || battle == raisedFor)
-            throw new InvariantException($"One win raised the level twice, to {now}.");
+            throw new InvariantException(FormattableString.Invariant($"One win raised the level twice, to {now}."));
         (level, raisedFor) = (now, battle);
     }
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Battle.Ui;
 
 /// <summary>The popup that introduces a kind of enemy.</summary>
@@ -9,7 +11,7 @@ public sealed class UiNewEnermy : UiPausingPopup
     public required Label textDescription;
     public required Node parentObj;
 
-    public static string PicturePath(int id) => $"Ui/NewEnermy/Enermy {id}";
+    public static string PicturePath(int id) => Invariant($"Ui/NewEnermy/Enermy {id}");
 
     public void Init(string _name, string _decription, int _id)
     {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Battle.Ui;
 
 /// <summary>Builds the rate panel.</summary>
@@ -18,7 +20,7 @@ public static class RateLayout
         panel.Paragraph("Rate_Text", 0, -95, 780, 130, 46);
 
         var stars = Enumerable.Range(1, Stars)
-            .Select(count => panel.Button($"Star{count}", "ui/icons/star-off", (count - 3) * 156, -255, 148, 148))
+            .Select(count => panel.Button(Invariant($"Star{count}"), "ui/icons/star-off", (count - 3) * 156, -255, 148, 148))
             .ToList();
         var feedback = panel.Picture("ui/frames/panel", 0, -670, 900, 520).Node.Hidden().Entering(0);
         BuildField(feedback);

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Battle.Ui;
 
 /// <summary>Shows what a result screen has paid, until a tap leaves the level.</summary>
@@ -12,8 +14,8 @@ public sealed class TapReward : UiPopup
 
     public void Init(int numberCoin, int numberGem, bool hasGem, GameResult _gameResult)
     {
-        textCoin.Text = $"{numberCoin}";
-        textGem.Text = $"{numberGem}";
+        textCoin.Text = Invariant($"{numberCoin}");
+        textGem.Text = Invariant($"{numberGem}");
         objGem.Active = hasGem;
         gameResult = _gameResult;
     }

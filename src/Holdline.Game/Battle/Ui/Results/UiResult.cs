@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Holdline.Game.Battle.Ui;
 
 /// <summary>
@@ -87,8 +89,8 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     public override void Init()
     {
         (coinEarn, gemEarn) = Earnings;
-        view.textEarn.Text = $"{coinEarn}";
-        view.textGem?.Text = $"{gemEarn}";
+        view.textEarn.Text = Invariant($"{coinEarn}");
+        view.textGem?.Text = Invariant($"{gemEarn}");
         StartSpin();
     }
 
@@ -110,8 +112,8 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
 
         shownSector = view.dial.Sector;
         view.dial.textSpin[shownSector].Node.Bounce(1.45f);
-        view.textReward.Text = $"{coinEarn * view.dial.Multiplier}";
-        view.textGemReward?.Text = $"{gemEarn * view.dial.Multiplier}";
+        view.textReward.Text = Invariant($"{coinEarn * view.dial.Multiplier}");
+        view.textGemReward?.Text = Invariant($"{gemEarn * view.dial.Multiplier}");
     }
 
     public void OnClickBtnReward()

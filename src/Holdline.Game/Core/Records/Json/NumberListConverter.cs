@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using static System.FormattableString;
 
 namespace Holdline.Game.Core.Records;
 
@@ -17,7 +18,7 @@ internal abstract class NumberListConverter<T>(int length) : JsonConverter<T>
         }
 
         if (count != length || reader.TokenType != JsonTokenType.EndArray)
-            throw new JsonException($"expected a list of {length} numbers");
+            throw new JsonException(Invariant($"expected a list of {length} numbers"));
         return FromNumbers(numbers);
     }
 
