@@ -49,11 +49,14 @@ public sealed partial class DataManager(Preferences preferences, LocalCalendar c
             StampNow(key);
     }
 
+    /// <summary>The calendar's two rules, made once: stamps are read at each count toward a quest and in lobby frames.</summary>
+    private readonly Func<DateTime, DateTime> keepClaim = calendar.KeepClaim, keepStart = calendar.KeepStart;
+
     /// <summary>The claim that a stamp stands for, as <see cref="LocalCalendar.KeepClaim"/> keeps it.</summary>
-    private DateTime? ReadClaim(SaveKey key) => Keep(key, calendar.KeepClaim);
+    private DateTime? ReadClaim(SaveKey key) => Keep(key, keepClaim);
 
     /// <summary>The start of a wait that a stamp stands for, as <see cref="LocalCalendar.KeepStart"/> keeps it.</summary>
-    private DateTime? ReadStart(SaveKey key) => Keep(key, calendar.KeepStart);
+    private DateTime? ReadStart(SaveKey key) => Keep(key, keepStart);
 
     /// <summary>A readable stamp as a rule keeps it; one that the rule moves is saved as moved, so it counts so from now on.</summary>
     private DateTime? Keep(SaveKey key, Func<DateTime, DateTime> keep)

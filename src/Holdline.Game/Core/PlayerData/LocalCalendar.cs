@@ -55,12 +55,18 @@ public sealed class LocalCalendar(Clock clock)
         var byTheWall = now.DateTime - stamp;
 
         // An hour that the zone skips reads with its standard offset.
-        if (!zone.IsAmbiguousTime(stamp))
-            return byTheWall - (now.Offset - zone.GetUtcOffset(stamp));
+        return zone.IsAmbiguousTime(stamp)
+            ? SinceRepeated(byTheWall, now.Offset, zone.GetAmbiguousTimeOffsets(stamp))
+            : byTheWall - (now.Offset - zone.GetUtcOffset(stamp));
+    }
 
-        // An hour that the zone repeats stands for two instants: the stamp was written at the later one that is not yet
-        // to come, when there is one.
-        var readings = Array.ConvertAll(zone.GetAmbiguousTimeOffsets(stamp), offset => byTheWall - (now.Offset - offset));
+    /// <summary>
+    /// An hour that the zone repeats stands for two instants: the stamp was written at the later one that is not yet to
+    /// come, when there is one. Kept apart, so that the usual reading makes no garbage: the stamps are read in lobby frames.
+    /// </summary>
+    private static TimeSpan SinceRepeated(TimeSpan byTheWall, TimeSpan offsetNow, TimeSpan[] offsets)
+    {
+        var readings = Array.ConvertAll(offsets, offset => byTheWall - (offsetNow - offset));
         var past = readings.Where(elapsed => elapsed >= TimeSpan.Zero).ToArray();
         return past.Length > 0 ? past.Min() : readings.Max();
     }
