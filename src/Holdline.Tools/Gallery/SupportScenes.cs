@@ -1,10 +1,10 @@
+using System.Globalization;
 using Holdline.Engine.Storage;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Screens;
 using Holdline.Tools.Playing;
-using static System.FormattableString;
 
 namespace Holdline.Tools.Gallery;
 
@@ -68,7 +68,7 @@ public static class SupportScenes
         foreach (var entry in DesignData.Load(ContentFolder.Locate()).NewEnermy.DescriptionEnermies)
         {
             using (Enter(entry.levelShow))
-                studio.SnapLanguages(Invariant($"{entry.id:00}"));
+                studio.SnapLanguages(entry.id.ToString("00", CultureInfo.InvariantCulture));
         }
     }
 

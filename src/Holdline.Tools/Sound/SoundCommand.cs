@@ -1,7 +1,7 @@
 using System.CommandLine;
+using System.Globalization;
 using Holdline.Engine.Storage;
 using Spectre.Console;
-using static System.FormattableString;
 
 namespace Holdline.Tools.Sound;
 
@@ -28,8 +28,11 @@ public static class SoundCommand
             file.Directory?.Create();
             File.WriteAllBytes(file.FullName, clip.ToWav());
             table.AddRow(
-                Markup.Escape(name), Invariant($"{clip.Seconds:F2}"), Invariant($"{clip.Peak:F3}"), Invariant($"{clip.Rms:F3}"),
-                Invariant($"{clip.SeamStep:F4}"));
+                Markup.Escape(name),
+                clip.Seconds.ToString("F2", CultureInfo.InvariantCulture),
+                clip.Peak.ToString("F3", CultureInfo.InvariantCulture),
+                clip.Rms.ToString("F3", CultureInfo.InvariantCulture),
+                clip.SeamStep.ToString("F4", CultureInfo.InvariantCulture));
         }
 
         AnsiConsole.Write(table);

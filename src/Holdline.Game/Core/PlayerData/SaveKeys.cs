@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Holdline.Game.Core.PlayerData;
@@ -42,7 +43,7 @@ public sealed class SaveKeys
 
     // Offers and adverts
     public static readonly SaveFamily<int> PackShop =
-        new("PackShop", [0, 1], id => Invariant($"{id}"), (name, _) => SaveKey.Flag(name));
+        new("PackShop", [0, 1], id => id.ToString(CultureInfo.InvariantCulture), (name, _) => SaveKey.Flag(name));
     public static readonly SaveKey NoAdsPack = SaveKey.Flag("NoAdsPack");
     public static readonly SaveKey StartPack = SaveKey.Flag("StartPackLobby");
     public static readonly SaveKey StartPackTime = SaveKey.Stamp("TimeStartStartPack", TimeSpan.FromDays(2));

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Holdline.Game.Lobby.Main;
-using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Barrack;
 
@@ -36,7 +35,7 @@ public sealed class ElementPackAllyUiBarrack : UiCanvas
         (this.typeAlly, this.id) = (typeAlly, id);
         (idPack, idClass) = Packs.GetIdPackClass(id);
         unlock = Packs.GetDataToUnlockNewPack(idPack, idClass);
-        textLevelPack.Text = Invariant($"{idPack + 1}");
+        textLevelPack.Text = (idPack + 1).ToString(CultureInfo.InvariantCulture);
         textUnlockCoin.Text = textUnlockGem.Text = unlock.IndexToUnlock.ToString(CultureInfo.InvariantCulture);
         imgRender.Show(Packs.spritesRenderFollowLevel[id]);
 

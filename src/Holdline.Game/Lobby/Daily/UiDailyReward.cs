@@ -1,5 +1,5 @@
+using System.Globalization;
 using Holdline.Game.Lobby.Main;
-using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Daily;
 
@@ -16,7 +16,7 @@ public sealed class UiDailyReward : UiPopup
     public void Init(int coinEarn)
     {
         this.coinEarn = coinEarn;
-        textCoin.Text = Invariant($"{coinEarn}");
+        textCoin.Text = coinEarn.ToString(CultureInfo.InvariantCulture);
     }
 
     public override void Show(bool isShow)

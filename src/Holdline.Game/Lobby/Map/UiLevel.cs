@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Holdline.Game.Lobby.Map;
 
@@ -8,5 +8,5 @@ public sealed class UiLevel : UiCanvas
     /// <summary>The caption, whose term takes the parameter "Level".</summary>
     public required Label localManager;
 
-    public override void Init() => localManager.SetParameter("Level", Invariant($"{Data.GetLevel()}"));
+    public override void Init() => localManager.SetParameter("Level", Data.GetLevel().ToString(CultureInfo.InvariantCulture));
 }

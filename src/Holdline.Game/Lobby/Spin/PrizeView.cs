@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Holdline.Game.Lobby.Spin;
 
@@ -20,7 +20,7 @@ public sealed class PrizeView : Component
         picture.Sprite = Stage.Sprites[PictureOf(prize)];
         picture.Node.Size = ConvertSpriteSize.GetResize(frame * (isSkin ? 1.35f : 1), picture.Sprite.Size);
         picture.Node.LocalY = isSkin ? 0 : frame.Y * 0.16f;
-        amount.Text = isSkin ? "" : Invariant($"{prize.indexEarn}");
+        amount.Text = isSkin ? "" : prize.indexEarn.ToString(CultureInfo.InvariantCulture);
     }
 
     private static string PictureOf(DataEachElementSpin prize) => prize.TypeLuckySpin switch

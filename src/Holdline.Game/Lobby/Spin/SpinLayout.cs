@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Holdline.Game.Lobby.Spin;
 
@@ -69,7 +69,7 @@ public static class SpinLayout
     {
         button.Term("Spin_Spin", -105, Kit.FaceLift, 240, 120, 72);
         button.Picture("ui/icons/gem", 75, Kit.FaceLift, 92, 92);
-        button.Text(Invariant($"{SpinWheel.GemPrice}"), 175, Kit.FaceLift, 120, 120, 72);
+        button.Text(SpinWheel.GemPrice.ToString(CultureInfo.InvariantCulture), 175, Kit.FaceLift, 120, 120, 72);
         return button;
     }
 

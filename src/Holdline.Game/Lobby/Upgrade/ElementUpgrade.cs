@@ -1,7 +1,7 @@
+using System.Globalization;
 using Holdline.Engine.Particles;
 using Holdline.Game.Lobby.Counters;
 using Holdline.Game.Lobby.Main;
-using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Upgrade;
 
@@ -42,7 +42,7 @@ public sealed class ElementUpgrade : Component
     {
         (this.idPack, this.idClass) = (idPack, idClass);
         var level = Data.GetLevelAllyIndex(id);
-        textLevel.SetParameter("Level", Invariant($"{level}"));
+        textLevel.SetParameter("Level", level.ToString(CultureInfo.InvariantCulture));
         view.Show(id, idPack, idClass);
         unlock = Data.dataUnlock[id].GetLevelUp(level);
         ShowPrice();

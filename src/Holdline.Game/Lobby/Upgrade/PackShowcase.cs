@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Holdline.Game.Lobby.Upgrade;
@@ -12,8 +13,8 @@ public sealed class PackShowcase
     public void Show(string spriteRender, int level, Bonus bonus)
     {
         imgRender.Show(spriteRender);
-        textLevel.Text = Invariant($"{level}");
+        textLevel.Text = level.ToString(CultureInfo.InvariantCulture);
         textBonus.Term = Invariant($"Barrack_Bonus_{(int)bonus.TypeBonus}");
-        textBonus.SetParameter("percent", Invariant($"{(int)MathF.Round((bonus.index - 1) * 100)}"));
+        textBonus.SetParameter("percent", ((int)MathF.Round((bonus.index - 1) * 100)).ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Holdline.Game.Lobby.Upgrade;
 
@@ -35,8 +35,8 @@ public sealed class PackView
         for (var i = 0; i < listNode.Count; i++)
             listNode[i].Sprite = i < nodes ? spriteOn : spriteOff;
 
-        textPre.Text = Invariant($"{number}");
-        textNext.Text = Invariant($"{number + 1}");
+        textPre.Text = number.ToString(CultureInfo.InvariantCulture);
+        textNext.Text = (number + 1).ToString(CultureInfo.InvariantCulture);
         objLayerTypePack.ToNext.Active = !isLast;
         objLayerTypePack.Last.Active = isLast;
     }

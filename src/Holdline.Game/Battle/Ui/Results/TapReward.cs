@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Holdline.Game.Battle.Ui;
 
@@ -14,8 +14,8 @@ public sealed class TapReward : UiPopup
 
     public void Init(int numberCoin, int numberGem, bool hasGem, GameResult _gameResult)
     {
-        textCoin.Text = Invariant($"{numberCoin}");
-        textGem.Text = Invariant($"{numberGem}");
+        textCoin.Text = numberCoin.ToString(CultureInfo.InvariantCulture);
+        textGem.Text = numberGem.ToString(CultureInfo.InvariantCulture);
         objGem.Active = hasGem;
         gameResult = _gameResult;
     }

@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Holdline.Game.Battle.Ui;
 
@@ -89,8 +89,8 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
     public override void Init()
     {
         (coinEarn, gemEarn) = Earnings;
-        view.textEarn.Text = Invariant($"{coinEarn}");
-        view.textGem?.Text = Invariant($"{gemEarn}");
+        view.textEarn.Text = coinEarn.ToString(CultureInfo.InvariantCulture);
+        view.textGem?.Text = gemEarn.ToString(CultureInfo.InvariantCulture);
         StartSpin();
     }
 
@@ -112,8 +112,8 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
 
         shownSector = view.dial.Sector;
         view.dial.textSpin[shownSector].Node.Bounce(1.45f);
-        view.textReward.Text = Invariant($"{coinEarn * view.dial.Multiplier}");
-        view.textGemReward?.Text = Invariant($"{gemEarn * view.dial.Multiplier}");
+        view.textReward.Text = (coinEarn * view.dial.Multiplier).ToString(CultureInfo.InvariantCulture);
+        view.textGemReward?.Text = (gemEarn * view.dial.Multiplier).ToString(CultureInfo.InvariantCulture);
     }
 
     public void OnClickBtnReward()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdline.Game.Battle.Ui;
 
 /// <summary>The support panel: the level's caption, and the panels of the bomb and the hero.</summary>
@@ -16,7 +18,7 @@ public sealed class UiBtn : UiCanvas
     public override void Init()
     {
         OnChangeHero();
-        textLevel.SetParameter("Level", FormattableString.Invariant($"{Data.GetLevel()}"));
+        textLevel.SetParameter("Level", Data.GetLevel().ToString(CultureInfo.InvariantCulture));
         uiCanvasBoom.Init();
         uiCanvasHero.Init();
         StartRoutine(FadeCaption());
