@@ -100,7 +100,8 @@ public static class SheetFile
 
     /// <summary>
     /// The cells of a worksheet that hold a formula and no saved result, which read as empty. A program that writes
-    /// workbooks without working out their formulas saves them so.
+    /// workbooks without working out their formulas saves them so: with no value at all, or with an empty one, which a
+    /// script's library writes as <c>&lt;v&gt;&lt;/v&gt;</c> or <c>&lt;v/&gt;</c>.
     /// </summary>
     private static HashSet<(int Row, int Column)> FormulasWithoutResult(string path, string worksheet)
     {
@@ -124,7 +125,7 @@ public static class SheetFile
             foreach (var cell in line.Elements().Where(Is("c")))
             {
                 column = ColumnOf((string?)cell.Attribute("r")) ?? column + 1;
-                if (cell.Elements().Any(Is("f")) && !cell.Elements().Any(Is("v")))
+                if (cell.Elements().Any(Is("f")) && !cell.Elements().Where(Is("v")).Any(value => !string.IsNullOrWhiteSpace(value.Value)))
                     cells.Add((row, column));
             }
         }

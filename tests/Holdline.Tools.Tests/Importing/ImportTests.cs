@@ -232,6 +232,15 @@ public sealed class ImportTests : IDisposable
     [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;=2*2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
         + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
         + "which stores the results")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v></v>=E2/2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
+        + "which stores the results")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v/>=E2/2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
+        + "which stores the results")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v> </v>=E2/2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
+        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
+        + "which stores the results")]
     [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
         + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): "
         + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
@@ -315,7 +324,8 @@ public sealed class ImportTests : IDisposable
 
     /// <summary>
     /// Writes a workbook whose worksheet "Levels" holds the rows. A cell that reads as a number is a number cell, one with
-    /// "=" a formula, with the saved result before the "=" if any, and any other a text cell.
+    /// "=" a formula, with the saved result before the "=" if any (as the XML of its value where it starts with "&lt;"),
+    /// and any other a text cell.
     /// </summary>
     /// <param name="hidden">The rows of a hidden worksheet to put first.</param>
     private static void WriteWorkbook(string path, IEnumerable<string[]> rows, IEnumerable<string[]>? hidden = null)
@@ -352,7 +362,7 @@ public sealed class ImportTests : IDisposable
         static string Cell(string text, string place) =>
             text == "" ? ""
             : text.Split('=', 2) is [var result, var formula]
-                ? $"<c r='{place}'><f>{formula}</f>{(result == "" ? "" : $"<v>{result}</v>")}</c>"
+                ? $"<c r='{place}'><f>{formula}</f>{(result is "" or ['<', ..] ? result : $"<v>{result}</v>")}</c>"
             : double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _) ? $"<c r='{place}'><v>{text}</v></c>"
             : $"<c r='{place}' t='inlineStr'><is><t>{text}</t></is></c>";
     }
