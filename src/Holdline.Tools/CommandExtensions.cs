@@ -39,6 +39,24 @@ public static class CommandExtensions
         return argument;
     }
 
+    /// <summary>
+    /// Makes an option of named choices take one of their names, in any case, and refuse any other in the designer's words,
+    /// listing the choices. Left to itself it names the code's type in a refusal, and takes any number for a choice.
+    /// </summary>
+    /// <param name="what">What one choice is, such as "map".</param>
+    public static Option<T> ReadsChoice<T>(this Option<T> option, string what) where T : struct, Enum
+    {
+        option.CustomParser = result => Choose<T>(result, option.Name, what);
+        return option;
+    }
+
+    /// <inheritdoc cref="ReadsChoice{T}(Option{T}, string)"/>
+    public static Option<T?> ReadsChoice<T>(this Option<T?> option, string what) where T : struct, Enum
+    {
+        option.CustomParser = result => Choose<T>(result, option.Name, what);
+        return option;
+    }
+
     /// <summary>Sets an action in which bad content or an unusable file ends in one plain line and exit code 1.</summary>
     public static void SetPlainAction(this Command command, Func<ParseResult, int> action) => command.SetAction(call =>
     {
@@ -53,6 +71,20 @@ public static class CommandExtensions
             return 1;
         }
     });
+
+    private static T Choose<T>(ArgumentResult result, string name, string what) where T : struct, Enum
+    {
+        if (result.Tokens is not [var token])
+            return default;
+
+        var names = Enum.GetNames<T>();
+        if (Array.Find(names, choice => string.Equals(choice, token.Value, StringComparison.OrdinalIgnoreCase)) is { } found)
+            return Enum.Parse<T>(found);
+
+        var choices = string.Join(", ", names[..^1]) + " and " + names[^1];
+        result.AddError($"{name}: there is no {what} '{token.Value}'; the {what}s are {choices}.");
+        return default;
+    }
 
     private static T Parse<T>(ArgumentResult result, string name) where T : struct, INumber<T>
     {

@@ -14,7 +14,8 @@ public static class LevelCommand
 
     private static Command SetMap()
     {
-        var map = new Option<TypeMap?>("--map") { Description = "The setting to note; play draws the player's current map." };
+        var map = new Option<TypeMap?>("--map") { Description = "The setting to note; play draws the player's current map." }
+            .ReadsChoice("map");
         var shape = new Option<int?>("--shape") { Description = "Side roads: 1 none, 2 right, 3 left, 4 both." }
             .ReadsInvariantNumber();
         shape.AcceptOnlyFromAmong("1", "2", "3", "4");
@@ -30,7 +31,8 @@ public static class LevelCommand
 
     private static Command AddObject()
     {
-        var kind = new Option<TypeSpecialObject>("--kind") { Required = true, Description = "Which object." };
+        var kind = new Option<TypeSpecialObject>("--kind") { Required = true, Description = "Which object." }
+            .ReadsChoice("object");
         var x = Number("--x", "Units to the right of the road's middle.");
         var y = Number("--y", "Units above the screen's middle.");
         var rotation = Number("--rotation", "Degrees counter-clockwise.", isRequired: false);

@@ -27,7 +27,7 @@ public sealed class LevelCommandTests : IDisposable
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         string[] edits =
         [
-            "set 1 --shape 3 --map Shahara",
+            "set 1 --shape 3 --map shahara",
             "add-turn 1 --enemy 2 --count 4 --road left --time 7.5",
             "add-enemy 1 --turn 1",
             "add-object 1 --kind special1 --x 2.4 --y -4",
@@ -64,6 +64,9 @@ public sealed class LevelCommandTests : IDisposable
     [InlineData("add-turn 1 --enemy 0 --time 5 --enemy-level 1000000", "column H (Enemy level): enemy levels count from 1 to 200")]
     [InlineData("add-object 1 --kind special1 --x 15 --y -10", "column D (X): <15, -10> is off the level's roads")]
     [InlineData("draw 1 ", "draw needs the path of the PNG")]
+    [InlineData("set 1 --map Paris", "--map: there is no map 'Paris'; the maps are NewYork, Shahara, Tokyo and Slovakia.")]
+    [InlineData("set 1 --map 7", "--map: there is no map '7'; the maps are")]
+    [InlineData("add-object 1 --kind bush --x 1 --y 1", "--kind: there is no object 'bush'; the objects are special1, special2 and special3.")]
     public void AnUnsoundEditChangesNothing(string edit, string message)
     {
         var before = content.Snapshot("sheets") + content.Snapshot("data");
