@@ -236,6 +236,43 @@ public class DailyTests
             game.Find<UiDailyQuest>().elementUiDailyQuests.Single(row => row.Node.Name == quest).textProcess.Text;
     }
 
+    /// <summary>
+    /// A quests list left open across seven in the morning, with yesterday's melee quest done and waiting for its claim
+    /// and the ranged one claimed, so last. The new day comes by itself, or with a claim that it overtakes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AListLeftOpenAcrossSevenShowsTheNewDaysQuestsAndPaysNothingOfYesterday(bool isClaimPressed)
+    {
+        using var game = GameDriver.Start(
+            level: 12, saved: [("ProcessDailyQuestDropMelee", 60), ("ProcessDailyQuestDropRange", 60), ("EarnDailyQuestDropRange", 1)]);
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 6, 59, 50, TimeSpan.Zero));
+        var list = game.Click("Quests").Find<UiDailyQuest>();
+        var row = list.elementUiDailyQuests.Single(row => row.Node.Name == "DropMelee");
+        Assert.Equal(("60/60", true), (row.textProcess.Text, row.objClaim.Active));
+        Assert.Equal("DropRange", TopToBottom()[^1]);
+        var (gold, gems) = (game.Saved("Gold"), game.Saved("Gem"));
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(11));
+        // A press comes before the frame's updates.
+        if (isClaimPressed)
+            row.OnClickBtnClaim();
+        else
+            game.Run(0.1f);
+
+        Assert.Equal(("0/60", true), (row.textProcess.Text, row.objGo.Active));
+        game.Run(0.1f);
+        Assert.Equal((gold, gems), (game.Saved("Gold"), game.Saved("Gem")));
+        Assert.Equal(game.Data.dataDailyQuest.dataEachElementDailyQuests.Select(quest => quest.TypeQuest.ToString()), TopToBottom());
+        Assert.All(list.elementUiDailyQuests, row => Assert.False(row.objClaimed.Active));
+        Assert.Equal([0, 0, 0, 0], new[] { "ProcessDailyQuestDropMelee", "EarnDailyQuestDropMelee", "ProcessDailyQuestDropRange",
+            "EarnDailyQuestDropRange" }.Select(game.Saved));
+
+        string[] TopToBottom() =>
+            [.. list.elementUiDailyQuests.OrderByDescending(row => row.Node.Position.Y).Select(row => row.Node.Name)];
+    }
+
     private static GameDriver Revisit(GameDriver game, int hoursLater)
     {
         game.Calendar.Advance(TimeSpan.FromHours(hoursLater));

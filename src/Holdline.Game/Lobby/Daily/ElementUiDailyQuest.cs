@@ -79,8 +79,18 @@ public sealed class ElementUiDailyQuest : UiCanvas
             Root.GetUiShop(TypeCamera.Lobby).Show(true);
     }
 
+    /// <summary>
+    /// Pays the quest and marks it claimed. A press that a new quest day overtakes pays nothing of the day before: it
+    /// shows the new day's quests instead.
+    /// </summary>
     public void OnClickBtnClaim()
     {
+        if (Data.CheckRefreshDailyQuest())
+        {
+            uiDailyQuest?.Init();
+            return;
+        }
+
         if (IsClaimed || !IsComplete)
             return;
 

@@ -2,7 +2,10 @@ using Holdline.Game.Lobby.Main;
 
 namespace Holdline.Game.Lobby.Daily;
 
-/// <summary>The list of daily quests. Its rows are built at the first showing and read again at each later one.</summary>
+/// <summary>
+/// The list of daily quests. Its rows are built at the first showing and read again at each later one, and whenever a
+/// new quest day begins while the list is open.
+/// </summary>
 public sealed class UiDailyQuest : UiPopup
 {
     /// <summary>The distance from one row to the next.</summary>
@@ -18,6 +21,8 @@ public sealed class UiDailyQuest : UiPopup
     /// <summary>In the record's order, wherever they stand on screen.</summary>
     public readonly List<ElementUiDailyQuest> elementUiDailyQuests = [];
 
+    private readonly List<Tween> slides = [];
+
     public override void Show(bool isShow)
     {
         if (isShow)
@@ -32,9 +37,14 @@ public sealed class UiDailyQuest : UiPopup
         var quests = dataDailyQuest.dataEachElementDailyQuests;
         while (elementUiDailyQuests.Count < quests.Count)
             elementUiDailyQuests.Add(Stage.Spawn(objElementUiDailyQuest, objParent).Get<ElementUiDailyQuest>());
+
+        // The rows stand in the record's order, and each that is claimed goes last, so that a new day puts them back.
+        foreach (var row in elementUiDailyQuests)
+            row.Node.BringToFront();
         foreach (var (row, quest) in elementUiDailyQuests.Zip(quests))
             row.Init(quest, this);
 
+        StopSlides();
         objParent.Size = objParent.Size with { Y = quests.Count * RowStep };
         objParent.LocalY = 0;
         foreach (var (place, row) in objParent.Children.Index())
@@ -44,8 +54,9 @@ public sealed class UiDailyQuest : UiPopup
     /// <summary>Slides the rows to their places after their order has changed.</summary>
     public void SlideRows()
     {
+        StopSlides();
         foreach (var (place, row) in objParent.Children.Index())
-            row.TweenLocalY(RowY(place), SlideSeconds).RealTime();
+            slides.Add(row.TweenLocalY(RowY(place), SlideSeconds).RealTime());
     }
 
     public void OnClickBtnClose() => Show(false);
@@ -54,6 +65,20 @@ public sealed class UiDailyQuest : UiPopup
     {
         base.OnStart();
         btnClose.Clicked += OnClickBtnClose;
+    }
+
+    /// <summary>A quest day that begins while the list is open shows its quests at once.</summary>
+    protected override void OnUpdate()
+    {
+        if (IsShown && Data.CheckRefreshDailyQuest())
+            Init();
+    }
+
+    private void StopSlides()
+    {
+        foreach (var slide in slides)
+            slide.Kill();
+        slides.Clear();
     }
 
     private static float RowY(int place) => -(place + 0.5f) * RowStep;
