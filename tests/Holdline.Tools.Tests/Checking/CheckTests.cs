@@ -1,3 +1,4 @@
+using Holdline.Engine.Localization;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking;
@@ -85,6 +86,22 @@ public sealed class CheckTests
             .Run(new TermRule(), new AnimationRule(), new CombatRule());
 
         Assert.Contains(problems, problem => problem.Contains(message));
+    }
+
+    [Theory]
+    [InlineData("Click to continue,", "Tap to continue,", "term 'Result_Continue', English: \"Tap\" is said of a touch screen")]
+    [InlineData("여기를 클릭해", "여기를 탭해", "term 'Rate_Placeholder', Korean: \"탭\" is said of a touch screen")]
+    [InlineData("バレルをクリック", "バレルをタップ", "term 'Tutorial_ChooseBarel', Japanese: \"タップ\" is said of a touch screen")]
+    public void NoTermSpeaksOfATouchScreen(string text, string replacement, string message)
+    {
+        using var content = new ScratchContent("art", "rigs", "text");
+        Assert.Empty(new Inspection(content.Folder, DesignData.Load(content.Folder)).Run(new TermRule()));
+        var terms = content.Folder.ReadText(TermTable.File);
+        File.WriteAllText(content.Folder.PathOf(TermTable.File), terms.Replace(text, replacement, StringComparison.Ordinal));
+
+        var problems = new Inspection(content.Folder, DesignData.Load(content.Folder)).Run(new TermRule());
+
+        Assert.Equal("text/terms.csv: " + message + "; the game is played with a mouse, so say click", Assert.Single(problems));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Holdline.Engine.Localization;
 using Holdline.Engine.Ui;
 using Holdline.Game.Core.Records;
@@ -5,15 +6,31 @@ using static System.FormattableString;
 
 namespace Holdline.Tools.Checking.Rules;
 
-/// <summary>Every term that the code or a record names is in the table, which itself refuses a missing translation.</summary>
-public sealed class TermRule : IRule
+/// <summary>
+/// Every term that the code or a record names is in the table, which itself refuses a missing translation, and no term
+/// speaks of a touch screen: the game is played with a mouse.
+/// </summary>
+public sealed partial class TermRule : IRule
 {
     /// <summary>Names of advert placements and the like, which only look like terms.</summary>
     private static readonly string[] LookAlikes = ["Upgrade_Lobby", "Spin_Lose", "Spin_Win", "Tutorial_Level_1"];
 
     public void Check(Inspection inspection)
     {
-        var (design, terms) = (inspection.Design, TermTable.Load(inspection.Content).Terms.ToHashSet());
+        var table = TermTable.Load(inspection.Content);
+        var (design, terms) = (inspection.Design, table.Terms.ToHashSet());
+        foreach (var term in table.Terms)
+        {
+            foreach (var language in table.Languages)
+            {
+                if (TouchWords().Match(table.Find(term, language)!) is { Success: true } word)
+                {
+                    inspection.Problems.Add($"{TermTable.File}: term '{term}', {language}: \"{word.Value}\" is said of a touch "
+                        + "screen; the game is played with a mouse, so say click");
+                }
+            }
+        }
+
         var named = inspection.Specimens.Values.SelectMany(node => node.FindBelow<Label>()).Select(label => label.Term)
             .Concat(Enum.GetValues<TypeBonus>().Select(bonus => Invariant($"Barrack_Bonus_{(int)bonus}")));
         foreach (var term in named.OfType<string>().Distinct())
@@ -39,4 +56,8 @@ public sealed class TermRule : IRule
         void Require(string file, string row, string field, string term) =>
             inspection.At(file, row).Require(terms.Contains(term), field, $"there is no term '{term}'");
     }
+
+    /// <summary>The words of a touch screen in each of the game's languages.</summary>
+    [GeneratedRegex(@"\b(tap|taps|tapped|tapping|touch|swipe|swiping)\b|탭|터치|스와이프|タップ|タッチ|スワイプ", RegexOptions.IgnoreCase)]
+    private static partial Regex TouchWords();
 }
