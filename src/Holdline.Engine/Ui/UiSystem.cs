@@ -8,6 +8,15 @@ public sealed class UiSystem
     private Control? pressed;
     private Vector2 pressedAt;
 
+    /// <summary>Where the press fell on the pressed control, in the control's own space.</summary>
+    private Vector2 pressedSpot;
+
+    /// <summary>
+    /// Where the press of the click being handed out fell on its control, in the control's own space: the same spot of a
+    /// control that has moved since.
+    /// </summary>
+    public Vector2 ClickedSpot { get; private set; }
+
     /// <summary>The part of the screen that nothing of the device covers.</summary>
     public Rect SafeArea { get; set; } = Screen.Bounds;
 
@@ -64,8 +73,11 @@ public sealed class UiSystem
             return;
 
         control.OnPointerUp(point);
-        if (control.IsLive && ControlAt(point) == control)
+        if (control.IsLive && ClickSpot(control, point) is { } spot)
+        {
+            ClickedSpot = spot;
             control.OnPointerClick();
+        }
     }
 
     /// <summary>Ends a press that will not be finished: the control hears the pointer go up, but is not clicked.</summary>
@@ -99,9 +111,24 @@ public sealed class UiSystem
             : null;
     }
 
+    /// <summary>
+    /// Where a release clicks the control that was pressed, in its own space; null where it does not. A pointer that stayed
+    /// put also clicks a control that moved from under it, as a button of a popping panel does, at the spot that it
+    /// pressed, while that spot is the topmost control there.
+    /// </summary>
+    private Vector2? ClickSpot(Control control, Vector2 point)
+    {
+        if (ControlAt(point) == control)
+            return control.Node.ToLocal(point);
+
+        var isStill = Vector2.Distance(point, pressedAt) <= DragThreshold;
+        return isStill && ControlAt(Vector2.Transform(pressedSpot, control.Node.WorldMatrix)) == control ? pressedSpot : null;
+    }
+
     private void Grab(Control? control, Vector2 point)
     {
         (pressed, pressedAt) = (control, point);
+        pressedSpot = control?.Node.ToLocal(point) ?? default;
         pressed?.OnPointerDown(point);
     }
 }

@@ -55,6 +55,30 @@ public class InputTests : UiStage
         Assert.Empty(Clicks);
     }
 
+    /// <summary>A button that moves between the press and the release of a pointer that stays, as a popping panel's does.</summary>
+    [Fact]
+    public void A_button_that_moves_from_under_a_still_pointer_is_clicked_unless_something_has_come_over_it()
+    {
+        var canvas = NewCanvas();
+        var button = NewButton(canvas, "moved");
+        Stage.Input.Press(new(0, 40));
+        Run();
+        button.Node.LocalY = -80;
+        Stage.Input.Release(new(0, 40));
+        Run();
+        Assert.Equal(["moved"], Clicks);
+        Assert.Equal(new Vector2(0, 40), Stage.Ui.ClickedSpot);
+
+        // Pressed again where it now stands, and covered as it goes back.
+        Stage.Input.Press(new(0, -100));
+        Run();
+        button.Node.LocalY = 0;
+        Box(NewCanvas(order: 1), 400).Add(new Control());
+        Stage.Input.Release(new(0, -100));
+        Run();
+        Assert.Equal(["moved"], Clicks);
+    }
+
     [Fact]
     public void A_key_tap_lasts_one_frame_unless_a_field_is_being_typed_in()
     {

@@ -1,5 +1,6 @@
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
+using Holdline.Game.Core.Screens;
 using Holdline.Game.Lobby.Daily;
 using Holdline.Game.Lobby.Main;
 using Holdline.Game.Lobby.Shop;
@@ -271,6 +272,24 @@ public class DailyTests
 
         string[] TopToBottom() =>
             [.. list.elementUiDailyQuests.OrderByDescending(row => row.Node.Position.Y).Select(row => row.Node.Name)];
+    }
+
+    /// <summary>Close clicked as the list pops in, its button moving from under the pointer, held as long as a person holds it.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.05f)]
+    public void TheListClosesAtTheFirstClickWhileItPopsIn(float wait)
+    {
+        using var game = GameDriver.Start(level: 12);
+        game.Tap(game.Reachable("Quests")!.Node.Position).Run(ButtonExtension.PressSeconds + wait);
+        var close = game.Reachable("Close")!.Node.Position;
+
+        game.Stage.Input.Press(close);
+        game.Run(0.1f);
+        game.Stage.Input.Release(close);
+        game.Run(1);
+
+        Assert.False(game.Shows<UiDailyQuest>());
     }
 
     private static GameDriver Revisit(GameDriver game, int hoursLater)

@@ -16,7 +16,7 @@ public sealed class ButtonExtension : Button
             return;
 
         GameManager.Instance.soundManager.PlaySoundButton();
-        var spot = Node.ToLocal(Stage.Input.PointerPosition);
+        var spot = Stage.Ui.ClickedSpot;
         press = ScaleTo(PressedScale).Then(() => press = ScaleTo(1).Then(() => ClickUnlessCovered(spot)));
     }
 
