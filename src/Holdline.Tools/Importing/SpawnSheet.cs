@@ -50,7 +50,10 @@ public sealed class SpawnSheet(Sheet sheet)
         return built;
     }
 
-    /// <summary>The rows of each level's turns, in play order.</summary>
+    /// <summary>
+    /// The rows of each level's turns, the levels in play order and the turns in the sheet's, which their times need
+    /// not follow.
+    /// </summary>
     /// <exception cref="SheetException">A turn comes before any level, or a level number is not one more than the last.</exception>
     public List<List<int>> RowsByLevel()
     {

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Globalization;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Importing;
+using static System.FormattableString;
 
 namespace Holdline.Tools.Levels;
 
@@ -52,7 +54,10 @@ public static class LevelCommand
     private static Command AddTurn()
     {
         var enemy = new Option<int>("--enemy") { Required = true, Description = "The enemy's id." }.ReadsInvariantNumber();
-        var time = Number("--time", "Seconds into the level.");
+        var time = Number(
+            "--time",
+            Invariant($"Seconds after the enemies are made, {ToolReadSheet.TimeDelay} s into the level; ")
+                + "turns come in order of this, whatever their rows.");
         var count = Count();
         var road = new Option<string>("--road") { Description = "Where it comes from.", DefaultValueFactory = _ => "straight" };
         string[] roads = ["straight", "right", "left"];

@@ -9,7 +9,7 @@ public sealed class BarrackRule : IRule
     /// <summary>Save keys join pack and class numbers with nothing between, so each has one digit.</summary>
     private const int Most = 10;
 
-    // Well beyond the barracks' own, which stay under 4 and 250.
+    // Well beyond the barracks' own, which reach a bonus of 3.6 and a price of 280 gems.
     private const float MostBonus = 20, MostGems = 10_000;
 
     private static readonly (TypeAlly Kind, int Class, int Pack, string Giver)[] Gifts =

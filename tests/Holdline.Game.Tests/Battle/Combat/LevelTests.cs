@@ -62,17 +62,18 @@ public class LevelTests
     }
 
     [Fact]
-    public void TurnsComeOnTimeWithAWarningAndTheWinWaitsForTheLast()
+    public void TurnsComeInOrderOfTheirTimeAfterTheStartDelayWithAWarningAndTheWinWaitsForTheLast()
     {
+        // The later turn is listed first: each turn counts from the delay on its own clock, not from the turn before.
         using var arena = new Arena(shape: TypeShapeMap.Shape3, tune: design =>
         {
-            design.Game.TimeDelay = 0;
-            design.Game.DataLevels[4].DataTurnEnermy = [Turn(3, DirectionSqawn.Staight, 0, 99), Turn(9, DirectionSqawn.Left, 1)];
+            design.Game.TimeDelay = 1;
+            design.Game.DataLevels[4].DataTurnEnermy = [Turn(9, DirectionSqawn.Left, 1), Turn(3, DirectionSqawn.Staight, 0, 99)];
         });
         var (units, signs) = (arena.Level.charManager, arena.Level.objectManager.GetMap().warnings);
         Assert.Equal(2, units.numberEnermyDieNeedToWin);
 
-        foreach (var (seconds, sign) in new[] { (3, 0), (9, 2) })
+        foreach (var (seconds, sign) in new[] { (4, 0), (10, 2) })
         {
             arena.Game.RunUntil(() => units.enermies.Exists(enemy => enemy.health.IsAlive));
             Assert.Equal(seconds, arena.Level.GetTimePlay(), 0.1f);
