@@ -150,8 +150,12 @@ public sealed class CheckTests
     {
         var content = ContentFolder.Locate();
         var design = DesignData.Load(content);
-        var wave = Turns(design, 1)[0];
-        Turns(design, 1).Add(new DataTurnEnermy(0, 5, 5, DirectionSqawn.Staight, 20, wave.DataSqawns[0].CoinEarn, new(1)));
+        // A wave added by hand, also to a level before the result screens, which pays nothing anyway.
+        foreach (var level in new[] { 1, 4 })
+        {
+            var wave = Turns(design, level)[0];
+            Turns(design, level).Add(new DataTurnEnermy(0, 5, 5, DirectionSqawn.Staight, 20, wave.DataSqawns[0].CoinEarn, new(1)));
+        }
         design.Config.configsForEnermy.Add(design.Config.configsForEnermy[0]);
 
         var inspection = new Inspection(content, design);
@@ -160,8 +164,8 @@ public sealed class CheckTests
         Assert.Empty(problems);
         Assert.Equal(
             [
-                "data/game.json: level 1, CoinEarn: the level pays 70 gold, not its 60, for its turns send 35 enemies; "
-                    + "let 35 share the gold to pay it all",
+                "data/game.json: level 4, CoinEarn: the level pays 97.26 gold, not its 90, for its turns send 67 enemies; "
+                    + "let 67 share the gold to pay it all",
                 "data/config.json: enemy 17, configsForEnermy: no level sends this enemy yet; it also lacks its row in "
                     + "EnemyCast.Kinds and its entry in data/new-enemies.json (see Adding content: An enemy)",
             ],

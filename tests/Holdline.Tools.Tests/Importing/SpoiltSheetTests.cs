@@ -97,8 +97,8 @@ public sealed class SpoiltSheetTests
         ["a map row of no level"] =
             (Edit("maps", lines => lines.Append("61,NewYork,,,,")), "maps.csv: row 62, column A (Level): there is no level 61"),
         ["a wave added by hand"] = (
-            Edit("spawns", lines => Insert(lines, 4, ",,,4,1,20,0,5,5,,,,")),
-            Notice + "spawns.csv: row 2, column J (Sharing enemies): the level pays 70 gold, not its 60, for its turns send 35 enemies"),
+            Edit("spawns", lines => Insert(lines, 19, ",,,7,1,20,0,5,5,,,,")),
+            Notice + "spawns.csv: row 14, column J (Sharing enemies): the level pays 97.26 gold, not its 90, for its turns send 67 enemies"),
         ["an enemy that no level sends"] = (
             Edit("enemies", lines => lines.Append("17,Sprinter,7,1.08,30,1.1,1.2,1,3,2.5,2.5")),
             Notice + "enemies.csv: row 19 (enemy 17): no level sends this enemy yet; "

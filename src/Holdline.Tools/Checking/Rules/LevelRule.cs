@@ -1,4 +1,5 @@
 using Holdline.Game.Battle;
+using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
 using static System.FormattableString;
 
@@ -56,10 +57,11 @@ public sealed class LevelRule : IRule
         place.RequireWithin(level.GoldDrop, 0, MostGold, "GoldDrop");
         place.RequireWithin(level.gemDrop, 0, MostGems, "gemDrop");
 
-        // Each enemy carries its share of the level's gold, so the shares add up to it only where all enemies share.
+        // Each enemy carries its share of the level's gold, so the shares add up to it only where all enemies share. The
+        // levels before the result screens pay nothing, whatever their enemies carry.
         var pays = enemies.Sum(enemy => (double)enemy.CoinEarn);
         place.Notice(
-            enemies.Count == 0 || Math.Abs(pays - level.GoldDrop) < 0.5,
+            enemies.Count == 0 || Math.Abs(pays - level.GoldDrop) < 0.5 || number < UiResult.FirstLevel,
             nameof(DataSqawn.CoinEarn),
             Invariant($"the level pays {pays:0.##} gold, not its {level.GoldDrop}, for its turns send {enemies.Count} enemies; ")
                 + Invariant($"let {enemies.Count} share the gold to pay it all"));
