@@ -107,20 +107,19 @@ public static class TextFiles
         Path.GetFileName(path) == Journal || path.EndsWith(Draft, StringComparison.Ordinal);
 
     /// <summary>
-    /// The file that a line of a journal names, from the journal's folder. Journals once named their files by full path; such
-    /// a line is followed only to a file within the journal's folder, for one outside it is likely that of the folder from
-    /// which this one was moved or copied, and the work there is not this folder's to finish.
+    /// The file that a line of a journal names, from the journal's folder. A line is followed only to a file within the
+    /// journal's folder. Journals once named their files by full path, and one outside is likely that of the folder from
+    /// which this one was moved or copied, whose work is not this folder's to finish; nor is that of a line that leads out
+    /// with "..".
     /// </summary>
     private static string? PathOf(string journal, string line)
     {
         var folder = Path.GetFullPath(journal);
-        if (!Path.IsPathFullyQualified(line))
-            return Path.GetFullPath(line, folder);
-
-        var inside = Path.GetRelativePath(folder, line);
+        var path = Path.GetFullPath(line, folder);
+        var inside = Path.GetRelativePath(folder, path);
         var outside = Path.IsPathFullyQualified(inside) || inside == ".."
             || inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        return outside ? null : Path.GetFullPath(line);
+        return outside ? null : path;
     }
 
     /// <summary>Writes a journal whole, in place of the one before, naming the files from its folder.</summary>

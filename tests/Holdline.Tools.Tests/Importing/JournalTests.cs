@@ -75,10 +75,12 @@ public sealed class JournalTests : IDisposable
 
     /// <summary>
     /// Journals once named their files by full path. Such a line is followed where it lies in the journal's folder, but
-    /// one outside it may be another copy's, and is left alone.
+    /// one outside it may be another copy's, and is left alone, as is one that leads out with "..".
     /// </summary>
-    [Fact]
-    public void AJournalOfFullPathsIsFinishedOnlyWithinItsOwnFolder()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJournalIsFinishedOnlyWithinItsOwnFolder(bool leadsOutRelatively)
     {
         var (here, there) = (content.Folder.PathOf("here"), content.Folder.PathOf("there"));
         string[] files = [Path.Combine(here, "a.json"), Path.Combine(here, "sub", "b.json"), Path.Combine(there, "c.json")];
@@ -88,7 +90,8 @@ public sealed class JournalTests : IDisposable
             File.WriteAllText(file, "old");
             File.WriteAllText(file + ".new", "new");
         }
-        File.WriteAllText(Path.Combine(here, TextFiles.Journal), $"replacing\n{files[0]}\nsub/b.json\n{files[2]}\n");
+        var outside = leadsOutRelatively ? "sub/../../there/c.json" : files[2];
+        File.WriteAllText(Path.Combine(here, TextFiles.Journal), $"replacing\n{files[0]}\nsub/b.json\n{outside}\n");
 
         TextFiles.Finish(here);
 
