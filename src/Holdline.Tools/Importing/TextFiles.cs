@@ -85,8 +85,10 @@ public static class TextFiles
         if (!Directory.Exists(journal))
             return;
 
+        // Nothing is written where there is nothing to finish, so that a folder that cannot be written can still be read.
         var file = Path.Combine(journal, Journal);
-        File.Delete(file + Draft);
+        if (File.Exists(file + Draft))
+            File.Delete(file + Draft);
         if (!File.Exists(file))
             return;
 
