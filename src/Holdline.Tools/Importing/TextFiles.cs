@@ -24,7 +24,7 @@ public static class TextFiles
     /// Writes a draft of each file, and replaces those whose text differs once all drafts are written, so that a file that
     /// cannot be written changes none. Returns the paths of the files replaced.
     /// </summary>
-    /// <param name="journal">The folder of the journal; one writer at a time may use it.</param>
+    /// <param name="journal">The folder of the journal, which the writer holds (see <see cref="FolderHold"/>).</param>
     /// <param name="step">Called before each step, with what it does.</param>
     public static List<string> Replace(
         IReadOnlyDictionary<string, Action<TextWriter>> writers, string journal, Action<string>? step = null)
@@ -73,11 +73,10 @@ public static class TextFiles
     /// Finishes the journals that the tools leave in a content folder: that of a level's edit, in the folder itself, and
     /// that of an import, beside the records.
     /// </summary>
-    public static void Finish(ContentFolder content)
-    {
-        Finish(content.Root);
-        Finish(content.PathOf(DataFiles.Folder));
-    }
+    public static void Finish(ContentFolder content) => Array.ForEach(Folders(content), Finish);
+
+    /// <summary>The folders of the journals that the tools leave in a content folder: itself, and that of the records.</summary>
+    public static string[] Folders(ContentFolder content) => [content.Root, content.PathOf(DataFiles.Folder)];
 
     /// <summary>Finishes what a writer that was stopped left in a folder's journal, if anything.</summary>
     public static void Finish(string journal)
@@ -104,9 +103,12 @@ public static class TextFiles
         File.Delete(file);
     }
 
-    /// <summary>Whether a file is a journal or a draft, which a writer leaves only while it works or once stopped.</summary>
-    public static bool IsJournalOrDraft(string path) =>
-        Path.GetFileName(path) == Journal || path.EndsWith(Draft, StringComparison.Ordinal);
+    /// <summary>
+    /// Whether a file is the writing's own and no content: a journal or a draft, which a writer leaves only while it works or
+    /// once stopped, or the file by which a tool holds its folder.
+    /// </summary>
+    public static bool IsWritersOwn(string path) => Path.GetFileName(path) is Journal or FolderHold.FileName
+        || path.EndsWith(Draft, StringComparison.Ordinal);
 
     /// <summary>
     /// The file that a line of a journal names, from the journal's folder. A line is followed only to a file within the
