@@ -14,7 +14,8 @@ public sealed class ScratchContent : IDisposable
         var shipped = ContentFolder.Locate();
         foreach (var folder in more.Append(SheetFolder.InContent).Append(DataFiles.Folder))
         {
-            foreach (var file in Directory.GetFiles(shipped.PathOf(folder), "*", SearchOption.AllDirectories))
+            var files = Directory.GetFiles(shipped.PathOf(folder), "*", SearchOption.AllDirectories);
+            foreach (var file in files.Where(file => !TextFiles.IsWritersOwn(file)))
             {
                 var copy = new FileInfo(Folder.PathOf(Path.GetRelativePath(shipped.Root, file)));
                 copy.Directory?.Create();
@@ -29,8 +30,14 @@ public sealed class ScratchContent : IDisposable
     public static (int Code, string Errors) Run(Command command, params string[] arguments)
     {
         using var errors = new StringWriter();
+        return Run(command, errors, arguments);
+    }
+
+    /// <summary>Runs a command as from the shell, with its complaints written as they come, and returns them whole.</summary>
+    public static (int Code, string Errors) Run(Command command, TextWriter errors, params string[] arguments)
+    {
         var code = command.Parse(arguments).Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = errors });
-        return (code, errors.ToString());
+        return (code, errors.ToString()!);
     }
 
     public string SheetPath(string name) => Folder.PathOf($"{SheetFolder.InContent}/{name}.csv");
@@ -60,9 +67,10 @@ public sealed class ScratchContent : IDisposable
         return DesignData.Load(Folder);
     }
 
-    /// <summary>The names and texts of a folder's files, to tell whether anything changed.</summary>
-    public string Snapshot(string folder) =>
-        string.Concat(Folder.Names(folder, "").Select(name => name + Folder.ReadText($"{folder}/{name}")));
+    /// <summary>The names and texts of a folder's files but the hold's, to tell whether anything changed.</summary>
+    public string Snapshot(string folder) => string.Concat(Folder.Names(folder, "")
+        .Where(name => Path.GetFileName(name) != FolderHold.FileName)
+        .Select(name => name + Folder.ReadText($"{folder}/{name}")));
 
     public void Dispose() => Directory.Delete(Folder.Root, recursive: true);
 }

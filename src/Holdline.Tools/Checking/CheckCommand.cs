@@ -48,7 +48,8 @@ public static class CheckCommand
         command.SetPlainAction(call =>
         {
             var content = call.GetContent(folder);
-            TextFiles.Finish(content);
+            using var hold = FolderHold.Take(TextFiles.Folders(content), call.InvocationConfiguration.Error);
+            hold.Finish();
             var inspection = new Inspection(content, DesignData.Load(content));
             var problems = inspection.Run(Rules);
             inspection.Notices.Distinct().ToList().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));

@@ -8,7 +8,8 @@ namespace Holdline.Tools.Importing;
 /// <summary>The "import" command.</summary>
 public static class ImportCommand
 {
-    public static Command Create()
+    /// <param name="step">Called before each step of the writing of the records.</param>
+    public static Command Create(Action<string>? step = null)
     {
         var sheets = new Option<string>("--sheets") { HelpName = "DIR", Description = "Read these sheets, not content/sheets." };
         var output = new Option<string>("--out") { HelpName = "DIR", Description = "Write here, not to content/data." };
@@ -17,17 +18,20 @@ public static class ImportCommand
         {
             var content = ContentFolder.Locate();
             var into = call.GetValue(output) ?? content.PathOf(DataFiles.Folder);
-            TextFiles.Finish(content);
-            TextFiles.Finish(into);
-            var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
             var io = call.InvocationConfiguration;
+
+            // Made first, since a folder that is missing cannot be held, and the records are written there.
+            Directory.CreateDirectory(into);
+            using var hold = FolderHold.Take([.. TextFiles.Folders(content), into], io.Error);
+            hold.Finish();
+            var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
             if (Read(folder, content, io.Error) is not { } records)
             {
                 io.Error.WriteLine("Nothing was written.");
                 return 1;
             }
 
-            var changed = records.Save(into);
+            var changed = records.Save(into, step);
             changed.ForEach(path => io.Output.WriteLine($"wrote {path}"));
             io.Output.WriteLine(Invariant($"Imported {records.DataGame.DataLevels.Count} levels{(changed.Count == 0 ? "; nothing changed" : "")}."));
             return 0;

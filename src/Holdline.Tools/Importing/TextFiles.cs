@@ -24,7 +24,7 @@ public static class TextFiles
     /// Writes a draft of each file, and replaces those whose text differs once all drafts are written, so that a file that
     /// cannot be written changes none. Returns the paths of the files replaced.
     /// </summary>
-    /// <param name="journal">The folder of the journal; one writer at a time may use it.</param>
+    /// <param name="journal">The folder of the journal, which the writer holds (see <see cref="FolderHold"/>).</param>
     /// <param name="step">Called before each step, with what it does.</param>
     public static List<string> Replace(
         IReadOnlyDictionary<string, Action<TextWriter>> writers, string journal, Action<string>? step = null)
@@ -73,11 +73,10 @@ public static class TextFiles
     /// Finishes the journals that the tools leave in a content folder: that of a level's edit, in the folder itself, and
     /// that of an import, beside the records.
     /// </summary>
-    public static void Finish(ContentFolder content)
-    {
-        Finish(content.Root);
-        Finish(content.PathOf(DataFiles.Folder));
-    }
+    public static void Finish(ContentFolder content) => Array.ForEach(Folders(content), Finish);
+
+    /// <summary>The folders of the journals that the tools leave in a content folder: itself, and that of the records.</summary>
+    public static string[] Folders(ContentFolder content) => [content.Root, content.PathOf(DataFiles.Folder)];
 
     /// <summary>Finishes what a writer that was stopped left in a folder's journal, if anything.</summary>
     public static void Finish(string journal)
@@ -85,8 +84,10 @@ public static class TextFiles
         if (!Directory.Exists(journal))
             return;
 
+        // Nothing is written where there is nothing to finish, so that a folder that cannot be written can still be read.
         var file = Path.Combine(journal, Journal);
-        File.Delete(file + Draft);
+        if (File.Exists(file + Draft))
+            File.Delete(file + Draft);
         if (!File.Exists(file))
             return;
 
@@ -102,25 +103,27 @@ public static class TextFiles
         File.Delete(file);
     }
 
-    /// <summary>Whether a file is a journal or a draft, which a writer leaves only while it works or once stopped.</summary>
-    public static bool IsJournalOrDraft(string path) =>
-        Path.GetFileName(path) == Journal || path.EndsWith(Draft, StringComparison.Ordinal);
+    /// <summary>
+    /// Whether a file is the writing's own and no content: a journal or a draft, which a writer leaves only while it works or
+    /// once stopped, or the file by which a tool holds its folder.
+    /// </summary>
+    public static bool IsWritersOwn(string path) => Path.GetFileName(path) is Journal or FolderHold.FileName
+        || path.EndsWith(Draft, StringComparison.Ordinal);
 
     /// <summary>
-    /// The file that a line of a journal names, from the journal's folder. Journals once named their files by full path; such
-    /// a line is followed only to a file within the journal's folder, for one outside it is likely that of the folder from
-    /// which this one was moved or copied, and the work there is not this folder's to finish.
+    /// The file that a line of a journal names, from the journal's folder. A line is followed only to a file within the
+    /// journal's folder. Journals once named their files by full path, and one outside is likely that of the folder from
+    /// which this one was moved or copied, whose work is not this folder's to finish; nor is that of a line that leads out
+    /// with "..".
     /// </summary>
     private static string? PathOf(string journal, string line)
     {
         var folder = Path.GetFullPath(journal);
-        if (!Path.IsPathFullyQualified(line))
-            return Path.GetFullPath(line, folder);
-
-        var inside = Path.GetRelativePath(folder, line);
+        var path = Path.GetFullPath(line, folder);
+        var inside = Path.GetRelativePath(folder, path);
         var outside = Path.IsPathFullyQualified(inside) || inside == ".."
             || inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        return outside ? null : Path.GetFullPath(line);
+        return outside ? null : path;
     }
 
     /// <summary>Writes a journal whole, in place of the one before, naming the files from its folder.</summary>

@@ -107,7 +107,10 @@ public static class LevelCommand
         command.Add(folder);
         command.SetPlainAction(call =>
         {
-            var editor = new EditorLevel(call.GetContent(folder), call.GetValue(level));
+            var content = call.GetContent(folder);
+            using var hold = FolderHold.Take(TextFiles.Folders(content), call.InvocationConfiguration.Error);
+            hold.Finish();
+            var editor = new EditorLevel(content, call.GetValue(level));
             call.InvocationConfiguration.Output.WriteLine(action(editor, call));
             return 0;
         });

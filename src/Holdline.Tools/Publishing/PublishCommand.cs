@@ -22,13 +22,14 @@ public static class PublishCommand
         return command;
     }
 
-    /// <summary>The content's files that the published game takes: no sources, and nothing that a stopped writer left.</summary>
+    /// <summary>The content's files that the published game takes: no sources, and nothing of the tools' own writing.</summary>
     public static IEnumerable<string> Shipped(ContentFolder content) =>
-        content.Names(".", "").Where(file => !Sources.Any(file.StartsWith) && !TextFiles.IsJournalOrDraft(file));
+        content.Names(".", "").Where(file => !Sources.Any(file.StartsWith) && !TextFiles.IsWritersOwn(file));
 
     private static int Publish(ContentFolder content, string runtime)
     {
-        TextFiles.Finish(content);
+        using var hold = FolderHold.Take(TextFiles.Folders(content), Console.Error);
+        hold.Finish();
         var output = content.PathOf($"../artifacts/publish/{runtime}");
         if (Directory.Exists(output))
             Directory.Delete(output, recursive: true);

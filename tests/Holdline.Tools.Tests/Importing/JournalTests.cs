@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking;
 using Holdline.Tools.Importing;
@@ -75,10 +77,12 @@ public sealed class JournalTests : IDisposable
 
     /// <summary>
     /// Journals once named their files by full path. Such a line is followed where it lies in the journal's folder, but
-    /// one outside it may be another copy's, and is left alone.
+    /// one outside it may be another copy's, and is left alone, as is one that leads out with "..".
     /// </summary>
-    [Fact]
-    public void AJournalOfFullPathsIsFinishedOnlyWithinItsOwnFolder()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJournalIsFinishedOnlyWithinItsOwnFolder(bool leadsOutRelatively)
     {
         var (here, there) = (content.Folder.PathOf("here"), content.Folder.PathOf("there"));
         string[] files = [Path.Combine(here, "a.json"), Path.Combine(here, "sub", "b.json"), Path.Combine(there, "c.json")];
@@ -88,7 +92,8 @@ public sealed class JournalTests : IDisposable
             File.WriteAllText(file, "old");
             File.WriteAllText(file + ".new", "new");
         }
-        File.WriteAllText(Path.Combine(here, TextFiles.Journal), $"replacing\n{files[0]}\nsub/b.json\n{files[2]}\n");
+        var outside = leadsOutRelatively ? "sub/../../there/c.json" : files[2];
+        File.WriteAllText(Path.Combine(here, TextFiles.Journal), $"replacing\n{files[0]}\nsub/b.json\n{outside}\n");
 
         TextFiles.Finish(here);
 
@@ -97,10 +102,112 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(["a.json"], Directory.GetFiles(here).Select(Path.GetFileName));
     }
 
+    /// <summary>
+    /// A check run while an import writes its drafts waits for the import to end, and says so, rather than take the live
+    /// journal for a stopped one and delete the drafts. The import writes its records, and the check then finds them.
+    /// </summary>
+    [Fact]
+    public async Task ACheckWaitsForAnImportThatIsWriting()
+    {
+        var (root, data, enemies) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder), content.SheetPath("enemies"));
+        File.WriteAllText(enemies, File.ReadAllText(enemies).Replace("0,Walker,8,", "0,Walker,9,"));
+        var records = ToolReadSheet.Read(new SheetFolder(content.Folder.PathOf(SheetFolder.InContent)), content.Folder).ToFiles();
+        Assert.Contains(records, file => file.Value != content.Folder.ReadText(file.Key));
+
+        var drafting = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var resume = new ManualResetEventSlim();
+        var drafts = 0;
+        var import = Task.Run(() => ScratchContent.Run(ImportCommand.Create(step =>
+        {
+            // Held with one draft written and the next to come.
+            if (step.StartsWith("draft ", StringComparison.Ordinal) && ++drafts == 2)
+            {
+                drafting.SetResult();
+                resume.Wait();
+            }
+        }), "--sheets", content.Folder.PathOf(SheetFolder.InContent), "--out", data));
+        var waiting = $"Another tool is at work on {data}; this one waits for it to finish.{Environment.NewLine}";
+        Task<(int, string)> check;
+        var errors = new Complaints();
+        try
+        {
+            if (await Task.WhenAny(drafting.Task, import) == import)
+                Assert.Fail($"The import ended before its drafts: {(await import).Errors}");
+            check = Task.Run(() => ScratchContent.Run(CheckCommand.Create(), errors, "--content", root));
+            await Task.WhenAny(errors.FirstLine, check);
+            Assert.Equal(waiting, errors.ToString());
+        }
+        finally
+        {
+            resume.Set();
+        }
+
+        Assert.Equal((0, ""), await import);
+        Assert.All(records, file => Assert.Equal(file.Value, content.Folder.ReadText(file.Key)));
+        Assert.Equal((0, waiting), await check);
+    }
+
+    /// <summary>
+    /// A folder is held until its hold ends, and another tool that wants it gives up at the end of its patience, holding
+    /// nothing; the folders it took before are let go too. A folder named twice is held once, and a missing one not at all.
+    /// </summary>
+    [Fact]
+    public void AHeldFolderIsLetGoWhenItsHoldEnds()
+    {
+        var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
+        using var errors = new StringWriter();
+        using (FolderHold.Take([data], errors))
+        {
+            var refusal = Assert.Throws<IOException>(() => FolderHold.Take([data, root], errors, TimeSpan.Zero));
+            Assert.Equal($"Another tool is at work on {data}; this one waited for it in vain, and did nothing.", refusal.Message);
+            FolderHold.Take([root], errors, TimeSpan.Zero).Dispose();
+        }
+
+        var missing = content.Folder.PathOf("missing");
+        using var next = FolderHold.Take([root, data, data + "/", missing], errors, TimeSpan.Zero);
+        Assert.Equal("", errors.ToString());
+        Assert.False(Directory.Exists(missing));
+    }
+
+    /// <summary>A tool that is killed holds nothing: the system lets its folders go, and the next tool goes on.</summary>
+    [Fact]
+    public void AKilledToolLeavesNoHold()
+    {
+        var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
+        using (FolderHold.Take([data], TextWriter.Null))
+        {
+            var program = Path.Combine(AppContext.BaseDirectory, "Holdline.Tools");
+            var start = new ProcessStartInfo(program, ["check", "--content", root])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var tool = Process.Start(start)!;
+            try
+            {
+                // It holds the content folder, and waits for the records' folder, which comes after it.
+                Assert.Contains(data, tool.StandardError.ReadLine());
+                Assert.Throws<IOException>(() => FolderHold.Take([root], TextWriter.Null, TimeSpan.Zero));
+            }
+            finally
+            {
+                tool.Kill();
+                tool.WaitForExit();
+            }
+        }
+
+        FolderHold.Take([root], TextWriter.Null, TimeSpan.Zero).Dispose();
+        Assert.Equal((0, ""), ScratchContent.Run(CheckCommand.Create(), "--content", root));
+    }
+
     [Fact]
     public void PublishingShipsNoSheetsJournalsOrDrafts()
     {
-        string[] left = [TextFiles.Journal, ".replacing.new", "data/.replacing", "data/game.json.new", "art/icon.svg.new"];
+        string[] left =
+        [
+            TextFiles.Journal, ".replacing.new", "data/.replacing", "data/game.json.new", "art/icon.svg.new",
+            FolderHold.FileName, $"data/{FolderHold.FileName}",
+        ];
         foreach (var file in left)
             File.WriteAllText(content.Folder.PathOf(file), "");
 
@@ -109,6 +216,32 @@ public sealed class JournalTests : IDisposable
         Assert.Contains("data/game.json", shipped);
         Assert.Contains("text/terms.csv", shipped);
         Assert.DoesNotContain(shipped, file => left.Contains(file) || file.StartsWith("sheets/", StringComparison.Ordinal));
+    }
+
+    /// <summary>What a command complains of, which a test may read while the command goes on.</summary>
+    private sealed class Complaints : TextWriter
+    {
+        private readonly StringBuilder text = new();
+        private readonly TaskCompletionSource line = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Done once the first line is written.</summary>
+        public Task FirstLine => line.Task;
+
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value)
+        {
+            lock (text)
+                text.Append(value);
+            if (value == '\n')
+                line.TrySetResult();
+        }
+
+        public override string ToString()
+        {
+            lock (text)
+                return text.ToString();
+        }
     }
 
     /// <summary>Stops a writing just before it replaces the nth of the files that it changes.</summary>
@@ -122,16 +255,20 @@ public sealed class JournalTests : IDisposable
         };
     }
 
-    /// <summary>The sheets, the records, and anything that writing them leaves beside them, by path in the content.</summary>
+    /// <summary>
+    /// The sheets, the records, and anything that writing them leaves beside them but the hold's file, by path in the
+    /// content.
+    /// </summary>
     private static Dictionary<string, string> Files(string root) => new[] { "", "sheets", "data" }
         .SelectMany(folder => Directory.GetFiles(Path.Combine(root, folder)))
+        .Where(path => Path.GetFileName(path) != FolderHold.FileName)
         .ToDictionary(path => Path.GetRelativePath(root, path), File.ReadAllText);
 
     /// <summary>What the files hold once a writing stopped while it replaced them is finished: each draft as its file.</summary>
     private static Dictionary<string, string> Finished(string root)
     {
         var files = Files(root);
-        return files.Where(file => !TextFiles.IsJournalOrDraft(file.Key))
+        return files.Where(file => !TextFiles.IsWritersOwn(file.Key))
             .ToDictionary(file => file.Key, file => files.GetValueOrDefault(file.Key + ".new", file.Value));
     }
 }
