@@ -48,8 +48,7 @@ public sealed class FolderHold : IDisposable
         var (start, told) = (Stopwatch.GetTimestamp(), false);
         try
         {
-            var paths = folders.Select(folder => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
-            foreach (var folder in paths.Distinct(Paths).Order(Paths))
+            foreach (var folder in folders.Select(Normal).Distinct(Paths).Order(Paths))
             {
                 FileStream? file;
                 while (!TryLock(folder, out file))
@@ -82,12 +81,23 @@ public sealed class FolderHold : IDisposable
     /// <summary>Finishes the journals of the folders held. One not held is left as it lies, for it cannot be written.</summary>
     public void Finish() => held.ForEach(hold => TextFiles.Finish(hold.Folder));
 
+    /// <summary>Lets go of every folder held but those named, which stay held until the hold ends.</summary>
+    public void KeepOnly(params IEnumerable<string> folders)
+    {
+        var kept = folders.Select(Normal).ToHashSet(Paths);
+        foreach (var (folder, file) in held.Where(hold => !kept.Contains(hold.Folder)))
+            file.Dispose();
+        held.RemoveAll(hold => !kept.Contains(hold.Folder));
+    }
+
     public void Dispose()
     {
         foreach (var (_, file) in Enumerable.Reverse(held))
             file.Dispose();
         held.Clear();
     }
+
+    private static string Normal(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
     /// <summary>Locks a folder's file, unless another tool has; the file is null where the folder cannot be held.</summary>
     private static bool TryLock(string folder, out FileStream? file)

@@ -24,6 +24,10 @@ public static class ImportCommand
             Directory.CreateDirectory(into);
             using var hold = FolderHold.Take([.. TextFiles.Folders(content), into], io.Error);
             hold.Finish();
+
+            // Only the records' folder is written, so only it is held to the end; the content's own are let go once
+            // finished, so that imports elsewhere from the same content do not wait for each other.
+            hold.KeepOnly(into);
             var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
             if (Read(folder, content, io.Error) is not { } records)
             {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
 using Holdline.Tools.Checking;
 using Holdline.Tools.Importing;
@@ -114,25 +115,14 @@ public sealed class JournalTests : IDisposable
         var records = ToolReadSheet.Read(new SheetFolder(content.Folder.PathOf(SheetFolder.InContent)), content.Folder).ToFiles();
         Assert.Contains(records, file => file.Value != content.Folder.ReadText(file.Key));
 
-        var drafting = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var resume = new ManualResetEventSlim();
-        var drafts = 0;
-        var import = Task.Run(() => ScratchContent.Run(ImportCommand.Create(step =>
-        {
-            // Held with one draft written and the next to come.
-            if (step.StartsWith("draft ", StringComparison.Ordinal) && ++drafts == 2)
-            {
-                drafting.SetResult();
-                resume.Wait();
-            }
-        }), "--sheets", content.Folder.PathOf(SheetFolder.InContent), "--out", data));
+        var import = ImportHeldAtItsDrafts(data, resume);
         var waiting = $"Another tool is at work on {data}; this one waits for it to finish.{Environment.NewLine}";
         Task<(int, string)> check;
         var errors = new Complaints();
         try
         {
-            if (await Task.WhenAny(drafting.Task, import) == import)
-                Assert.Fail($"The import ended before its drafts: {(await import).Errors}");
+            await import.Drafting;
             check = Task.Run(() => ScratchContent.Run(CheckCommand.Create(), errors, "--content", root));
             await Task.WhenAny(errors.FirstLine, check);
             Assert.Equal(waiting, errors.ToString());
@@ -142,9 +132,32 @@ public sealed class JournalTests : IDisposable
             resume.Set();
         }
 
-        Assert.Equal((0, ""), await import);
+        Assert.Equal((0, ""), await import.Done);
         Assert.All(records, file => Assert.Equal(file.Value, content.Folder.ReadText(file.Key)));
         Assert.Equal((0, waiting), await check);
+    }
+
+    /// <summary>
+    /// An import holds only the folder that it writes to while it works: the content's own folders, whose journals it
+    /// only finishes, are free for another tool, such as an import from the same content to elsewhere.
+    /// </summary>
+    [Fact]
+    public async Task AnImportHoldsOnlyTheFolderThatItWritesTo()
+    {
+        using var resume = new ManualResetEventSlim();
+        var import = ImportHeldAtItsDrafts(content.Folder.PathOf(DataFiles.Folder), resume);
+        try
+        {
+            await import.Drafting;
+            FolderHold.Take(TextFiles.Folders(ContentFolder.Locate()), TextWriter.Null, TimeSpan.Zero).Dispose();
+            Assert.Throws<IOException>(() => FolderHold.Take([content.Folder.PathOf(DataFiles.Folder)], TextWriter.Null, TimeSpan.Zero));
+        }
+        finally
+        {
+            resume.Set();
+        }
+
+        Assert.Equal((0, ""), await import.Done);
     }
 
     /// <summary>
@@ -161,6 +174,14 @@ public sealed class JournalTests : IDisposable
             var refusal = Assert.Throws<IOException>(() => FolderHold.Take([data, root], errors, TimeSpan.Zero));
             Assert.Equal($"Another tool is at work on {data}; this one waited for it in vain, and did nothing.", refusal.Message);
             FolderHold.Take([root], errors, TimeSpan.Zero).Dispose();
+        }
+
+        // One that keeps only some of its folders lets the others go at once.
+        using (var hold = FolderHold.Take([root, data], errors))
+        {
+            hold.KeepOnly(data + "/");
+            FolderHold.Take([root], errors, TimeSpan.Zero).Dispose();
+            Assert.Throws<IOException>(() => FolderHold.Take([data], errors, TimeSpan.Zero));
         }
 
         var missing = content.Folder.PathOf("missing");
@@ -241,6 +262,33 @@ public sealed class JournalTests : IDisposable
         {
             lock (text)
                 return text.ToString();
+        }
+    }
+
+    /// <summary>
+    /// Starts an import of the scratch sheets into a folder, and holds it with one draft written and the next to come,
+    /// until <paramref name="resume"/> is set.
+    /// </summary>
+    private (Task Drafting, Task<(int Code, string Errors)> Done) ImportHeldAtItsDrafts(string into, ManualResetEventSlim resume)
+    {
+        var drafting = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var drafts = 0;
+        var done = Task.Run(() => ScratchContent.Run(ImportCommand.Create(step =>
+        {
+            if (step.StartsWith("draft ", StringComparison.Ordinal) && ++drafts == 2)
+            {
+                drafting.SetResult();
+                resume.Wait();
+            }
+        }), "--sheets", content.Folder.PathOf(SheetFolder.InContent), "--out", into));
+
+        return (Drafted(), done);
+
+        // An import that ends before its drafts, as one refused, ends the wait too, with its complaints.
+        async Task Drafted()
+        {
+            if (await Task.WhenAny(drafting.Task, done) == done)
+                Assert.Fail($"The import ended before its drafts: {(await done).Errors}");
         }
     }
 
