@@ -222,6 +222,12 @@ public sealed class ImportTests : IDisposable
             "spawns.xlsx, worksheet \"Levels\": row 2, column B (Energy): \"lots\" is not a number", content.Import().Errors);
     }
 
+    private const string NoResult = "the cell holds a formula with no saved result; "
+        + "open the workbook in its spreadsheet program and save it, which stores the results";
+
+    /// <summary>The refusal of a formula without a result in late-game's first Index.</summary>
+    private const string IndexWithoutResult = "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): " + NoResult;
+
     /// <summary>
     /// Files and cells that a spreadsheet program saved otherwise than the import reads them. A workbook is given with
     /// ";" between cells, and its cells are written as <see cref="WriteWorkbook"/> says.
@@ -229,22 +235,12 @@ public sealed class ImportTests : IDisposable
     [Theory]
     [InlineData("late-game.csv", "Streak\tIndex\n4\t4", "late-game.csv: the file is tab-separated; "
         + "save it from the spreadsheet program as CSV, with commas or semicolons between cells")]
-    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;=2*2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
-        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
-        + "which stores the results")]
-    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v></v>=E2/2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
-        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
-        + "which stores the results")]
-    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v/>=E2/2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
-        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
-        + "which stores the results")]
-    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v> </v>=E2/2", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
-        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
-        + "which stores the results")]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;=2*2", IndexWithoutResult)]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v></v>=E2/2", IndexWithoutResult)]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v/>=E2/2", IndexWithoutResult)]
+    [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v> </v>=E2/2", IndexWithoutResult)]
     [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
-        + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): "
-        + "the cell holds a formula with no saved result; open the workbook in its spreadsheet program and save it, "
-        + "which stores the results")]
+        + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): " + NoResult)]
     [InlineData("late-game.xlsx", "Streak;Index\n4;1,06", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
         + "\"1,06\" reads as 1.06 with a decimal comma, which this sheet does not take; write 1.06, or make it a number cell")]
     [InlineData("late-game.xlsx", "Streak;Index\n4;1,060", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
