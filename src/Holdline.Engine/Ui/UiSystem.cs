@@ -11,6 +11,9 @@ public sealed class UiSystem
     /// <summary>Where the press fell on the pressed control, in the control's own space.</summary>
     private Vector2 pressedSpot;
 
+    /// <summary>How far the list around the pressed control had scrolled at the press.</summary>
+    private float pressedScroll;
+
     /// <summary>
     /// Where the press of the click being handed out fell on its control, in the control's own space: the same spot of a
     /// control that has moved since.
@@ -114,7 +117,8 @@ public sealed class UiSystem
     /// <summary>
     /// Where a release clicks the control that was pressed, in its own space; null where it does not. A pointer that stayed
     /// put also clicks a control that moved from under it, as a button of a popping panel does, at the spot that it
-    /// pressed, while that spot is the topmost control there.
+    /// pressed, while that spot is the topmost control there. A row that its list scrolled away, by the wheel or by a
+    /// glide, is not clicked: the pointer is on whatever came under it, which it never pressed.
     /// </summary>
     private Vector2? ClickSpot(Control control, Vector2 point)
     {
@@ -122,13 +126,20 @@ public sealed class UiSystem
             return control.Node.ToLocal(point);
 
         var isStill = Vector2.Distance(point, pressedAt) <= DragThreshold;
-        return isStill && ControlAt(Vector2.Transform(pressedSpot, control.Node.WorldMatrix)) == control ? pressedSpot : null;
+        return isStill && Scroll(control) == pressedScroll
+            && ControlAt(Vector2.Transform(pressedSpot, control.Node.WorldMatrix)) == control
+            ? pressedSpot
+            : null;
     }
+
+    /// <summary>How far the list that a control lies in has scrolled; 0 for one in no list, and for a list itself.</summary>
+    private static float Scroll(Control control) =>
+        control is not ScrollView && control.Node.FindAbove<ScrollView>() is { } list ? list.Content.LocalY : 0;
 
     private void Grab(Control? control, Vector2 point)
     {
         (pressed, pressedAt) = (control, point);
-        pressedSpot = control?.Node.ToLocal(point) ?? default;
+        (pressedSpot, pressedScroll) = control is null ? default : (control.Node.ToLocal(point), Scroll(control));
         pressed?.OnPointerDown(point);
     }
 }

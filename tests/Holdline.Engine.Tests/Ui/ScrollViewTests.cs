@@ -48,4 +48,38 @@ public class ScrollViewTests : UiStage
         Run();
         Assert.Equal(offset, list.Content.LocalY);
     }
+
+    /// <summary>A row pressed and held still while the list carries it off, so that another row comes under the pointer.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_row_that_the_list_carries_from_under_a_still_pointer_is_not_clicked(bool isByWheel)
+    {
+        for (var y = -300; y >= -900; y -= 100)
+            NewButton(list.Content, $"row at {y}", y);
+        if (!isByWheel)
+        {
+            // A flick, after which the list glides on.
+            Stage.Input.Press(new(0, 100));
+            Run(Frame);
+            Stage.Input.Move(new(0, 130));
+            Run(Frame);
+            Stage.Input.Release(new(0, 130));
+            Run(Frame);
+        }
+
+        var (pressed, scrolled) = (Stage.Ui.ControlAt(Vector2.Zero), list.Content.LocalY);
+        Stage.Input.Press(Vector2.Zero);
+        Run(Frame);
+        if (isByWheel)
+            Stage.Input.Wheel(-1);
+        Run(0.5f);
+        Stage.Input.Release(Vector2.Zero);
+        Run(2 * Frame);
+
+        Assert.NotNull(pressed);
+        Assert.InRange(list.Content.LocalY - scrolled, 100, 600);
+        Assert.NotEqual(pressed, Stage.Ui.ControlAt(Vector2.Zero));
+        Assert.Empty(Clicks);
+    }
 }
