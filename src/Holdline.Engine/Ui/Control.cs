@@ -16,4 +16,10 @@ public class Control : Component
 
     /// <summary>The press ended on this control.</summary>
     protected internal virtual void OnPointerClick() { }
+
+    /// <summary>
+    /// The press ended without a click: let go of elsewhere, taken over by the list that it lies in, or cut off. It
+    /// follows <see cref="OnPointerUp"/>.
+    /// </summary>
+    protected internal virtual void OnPointerMissed() { }
 }

@@ -61,7 +61,7 @@ public sealed class UiSystem
         // A drag that began on something in a list belongs to the list, and presses nothing.
         if (Vector2.Distance(point, pressedAt) > DragThreshold && ListAround(pressed) is { } list && list != pressed)
         {
-            pressed.OnPointerUp(point);
+            Miss(pressed, point);
             Grab(list, pressedAt);
         }
 
@@ -75,11 +75,15 @@ public sealed class UiSystem
         if (!control.Exists())
             return;
 
-        control.OnPointerUp(point);
         if (control.IsLive && ClickSpot(control, point) is { } spot)
         {
+            control.OnPointerUp(point);
             ClickedSpot = spot;
             control.OnPointerClick();
+        }
+        else
+        {
+            Miss(control, point);
         }
     }
 
@@ -89,7 +93,13 @@ public sealed class UiSystem
         var control = pressed;
         pressed = null;
         if (control.Exists())
-            control.OnPointerUp(point);
+            Miss(control, point);
+    }
+
+    private static void Miss(Control control, Vector2 point)
+    {
+        control.OnPointerUp(point);
+        control.OnPointerMissed();
     }
 
     internal void Wheel(Vector2 point, float notches) => ListAround(ControlAt(point))?.Turn(notches);

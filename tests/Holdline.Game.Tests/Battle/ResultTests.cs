@@ -1,8 +1,10 @@
+using System.Globalization;
 using Holdline.Engine.Storage;
 using Holdline.Game.Battle;
 using Holdline.Game.Battle.Ui;
 using Holdline.Game.Core.Records;
 using Holdline.Game.Core.Root;
+using Holdline.Game.Core.Screens;
 using Holdline.Game.Lobby.Main;
 using Holdline.Game.Tests.Battle.Combat;
 using Holdline.Tools.Playing;
@@ -91,6 +93,53 @@ public class ResultTests
         Assert.Equal(("150", gems > 0), (popup.textCoin.Text, popup.objGem.Active));
         Assert.Equal(1, game.Data.GetElementDailyQuest(TypeQuest.WatchingRewardAds));
         Assert.Equal((next, 150, gems), Standing(game.Click("Continue").WaitForScene()));
+    }
+
+    /// <summary>
+    /// A press late in a sector, whose click comes after the button's dip, by when a needle left turning would stand in the
+    /// next sector, of another multiplier.
+    /// </summary>
+    [Theory]
+    [InlineData(4, GameResult.Win, "FreeReward")]
+    [InlineData(11, GameResult.Win, "Reward")]
+    [InlineData(11, GameResult.Lose, "Reward")]
+    public void TheRewardPaysTheSectorThatTheNeedleShowedAtThePress(int level, GameResult result, string button)
+    {
+        using var game = GameDriver.AfterBattle(level, result, gold: 30).Run(1);
+        var dial = game.Find<UiResult>().View.dial;
+        var point = game.Reachable(button)!.Node.Position;
+        game.RunUntil(() => IsLateInASectorBeforeAnother(dial), 5);
+
+        game.Stage.Input.Press(point);
+        var (shown, text) = (dial.Multiplier, game.Step().Find<UiResult>().View.textReward.Text);
+        game.Stage.Input.Release(point);
+        game.Run(ButtonExtension.PressSeconds + 0.1f);
+        if (button == "Reward")
+            game.WatchAdvert().Run(0.3f);
+
+        Assert.Equal((30 * shown).ToString(CultureInfo.InvariantCulture), text);
+        Assert.Equal(30 * shown, game.Saved("Gold"));
+        Assert.Equal(text, game.Find<TapReward>().textCoin.Text);
+    }
+
+    [Fact]
+    public void APressThatEndsOffTheRewardLetsTheNeedleTurnOnAndPaysNothing()
+    {
+        using var game = GameDriver.AfterBattle(4, GameResult.Win, gold: 30).Run(1);
+        var dial = game.Find<UiWin>().View.dial;
+        var point = game.Reachable("FreeReward")!.Node.Position;
+        game.Stage.Input.Press(point);
+        game.Run(0.5f);
+        var held = dial.imgSpin.LocalRotation;
+        Assert.Equal(held, game.Run(0.5f).Find<UiWin>().View.dial.imgSpin.LocalRotation);
+
+        game.Stage.Input.Move(point + new Vector2(0, 400));
+        game.Stage.Input.Release(point + new Vector2(0, 400));
+        game.Run(1);
+
+        Assert.NotEqual(held, dial.imgSpin.LocalRotation);
+        Assert.Equal((5, 30), (game.Saved("Level"), game.Saved("Gold")));
+        Assert.True(game.Find<UiWin>().View.btnRewardFree.TakesClicks);
     }
 
     [Theory]
@@ -327,6 +376,14 @@ public class ResultTests
 
         // Far enough from the next sector that the needle is still in this one when the press lands.
         static bool JustEntered(Dial dial) => (360 - dial.imgSpin.LocalRotation % 360) % 360 % 45 < 5;
+    }
+
+    /// <summary>Whether the needle has gone through most of a sector, which the next one's multiplier does not share.</summary>
+    private static bool IsLateInASectorBeforeAnother(Dial dial)
+    {
+        var sectors = dial.typeSpins.Count;
+        var through = (360 - dial.imgSpin.LocalRotation % 360) % 360 * sectors / 360 % 1;
+        return through is > 0.6f and < 0.75f && dial.typeSpins[dial.Sector] != dial.typeSpins[(dial.Sector + 1) % sectors];
     }
 
     private static (int Level, int Gold, int Gems) Standing(GameDriver game) =>

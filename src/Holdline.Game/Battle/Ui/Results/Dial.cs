@@ -29,6 +29,12 @@ public sealed class Dial
         for (var i = 0; i < textSpin.Count; i++)
             (textSpin[i].Text, textSpin[i].Color) = (typeSpins[i].ToString(), colorTypeSpin[i]);
 
+        Turn();
+    }
+
+    /// <summary>Turns the needle on from where it stands.</summary>
+    public void Turn()
+    {
         Stop();
         tweenRotate = imgSpin.TweenRotation(imgSpin.LocalRotation - 360, SecondsPerTurn)
             .Linear().Looping(Loop.Restart).RealTime();

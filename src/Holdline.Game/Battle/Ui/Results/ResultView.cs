@@ -11,8 +11,8 @@ public sealed class ResultView
     public required Label? textGemReward;
     public required Node objReward;
     public required Node objRewardFree;
-    public required Button btnReward;
-    public required Button btnRewardFree;
+    public required ButtonExtension btnReward;
+    public required ButtonExtension btnRewardFree;
     public required Button btnNoThanks;
     public required Dial dial;
     public required Node objBonusBoom;

@@ -128,8 +128,10 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
             return;
         }
 
-        // The needle turns on behind the advert, but the player is owed what it showed at the press.
+        // The player is owed what the needle showed at the press, where it has stood since. It turns on behind the
+        // advert, so that one closed or failed leaves the screen as it was.
         var aimedAt = view.dial.imgSpin.LocalRotation;
+        view.dial.Turn();
         AdsManager.Instance.ShowRewarded(() => OnAdvertWatched(aimedAt), placement);
     }
 
@@ -162,6 +164,10 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         view.btnReward.Clicked += OnClickBtnReward;
         view.btnRewardFree.Clicked += OnClickBtnFreeReward;
         view.btnNoThanks.Clicked += OnClickBtnNoThanks;
+        view.btnReward.Pressed += HoldNeedle;
+        view.btnRewardFree.Pressed += HoldNeedle;
+        view.btnReward.Missed += ReleaseNeedle;
+        view.btnRewardFree.Missed += ReleaseNeedle;
     }
 
     protected override void OnDisable() => textDriver.Kill();
@@ -198,6 +204,23 @@ public abstract class UiResult(ResultView view, GameResult result, string placem
         view.dial.imgSpin.LocalRotation = aimedAt;
         PayReward();
         Level.CountQuest(TypeQuest.WatchingRewardAds);
+    }
+
+    /// <summary>
+    /// Stops the needle as a reward button goes down, so that the click, which comes only after the button's dip, pays
+    /// the sector that the player pressed on.
+    /// </summary>
+    private void HoldNeedle()
+    {
+        if (!isSettled)
+            StopSpin();
+    }
+
+    /// <summary>Turns the needle on after a press that came to no click.</summary>
+    private void ReleaseNeedle()
+    {
+        if (!isSettled)
+            view.dial.Turn();
     }
 
     private void GiveBonusItem()
