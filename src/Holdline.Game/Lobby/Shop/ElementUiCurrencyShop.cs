@@ -20,6 +20,18 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
         RefreshShop();
     }
 
+    /// <summary>
+    /// Plays the advert for the row's goods. A press that a new day overtakes finds the day's free gift due: it gives
+    /// that, with no advert, and leaves the new day's adverts untouched.
+    /// </summary>
+    public override void OnClickBtnReward()
+    {
+        if (IsFreeDue)
+            OnClickBtnFree();
+        else
+            base.OnClickBtnReward();
+    }
+
     protected abstract void StampFree();
 
     protected abstract void CountAdvert();

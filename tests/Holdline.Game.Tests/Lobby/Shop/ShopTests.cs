@@ -63,6 +63,38 @@ public sealed class ShopTests
         Assert.NotNull(game.Reachable(advert));
     }
 
+    /// <summary>
+    /// A shop left open across midnight, with the day's free gold and gems taken and one advert of each. The new day
+    /// comes by itself, or with a press on the advert that it overtakes, which comes before the frame's updates.
+    /// </summary>
+    [Theory]
+    [InlineData("Gold", 80, false)]
+    [InlineData("Gold", 80, true)]
+    [InlineData("Gem", 5, true)]
+    public void AShopLeftOpenAcrossMidnightGivesTheNewDaysFreeGiftWithNoAdvert(string currency, int amount, bool isAdvertPressed)
+    {
+        using var game = ShopSteps.Start();
+        foreach (var take in new Action[]
+            { game.Data.SetFreeGoldShop, game.Data.SetEarnRewardGoldShop, game.Data.SetFreeGemShop, game.Data.SetEarnRewardGemShop })
+            take();
+        game.WaitForAdvertSupply().Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 11, 23, 59, 50, TimeSpan.Zero));
+        var row = game.OpenShelves().Stage.FindAll<ElementUiCurrencyShop>().First(row => row.Node.Name == currency + "0");
+        var (free, advert, before) = (currency + "0/Free", currency + "0/Advert", game.Saved(currency));
+        Assert.Equal((false, true), (game.Reachable(free) != null, game.Reachable(advert) != null));
+
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 0, 0, 5, TimeSpan.Zero));
+        if (isAdvertPressed)
+            row.OnClickBtnReward();
+        else
+            game.Run(0.1f).Click(free);
+
+        Assert.False(game.Run(0.3f).Shows<UiAdvertCard>());
+        Assert.Equal((before + amount, 0), (game.Saved(currency), game.Saved($"Number_Reward{currency}Shop")));
+        Assert.Equal((false, true), (game.Reachable(free) != null, game.Reachable(advert) != null));
+        row.OnClickBtnFree();
+        Assert.Equal(before + amount, game.Step().Saved(currency));
+    }
+
     [Theory]
     [InlineData("Item2/Advert", "Boom", "Buy_Nuclear_Shop")]
     [InlineData("Item3/Advert", "Hero", "Buy_Hero_Shop")]
