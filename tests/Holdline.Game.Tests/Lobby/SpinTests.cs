@@ -112,6 +112,35 @@ public class SpinTests
         Assert.NotNull(game.Click("Close").Click("Spin").Run(0.3f).Reachable("AdvertSpin"));
     }
 
+    /// <summary>
+    /// A wheel left open across midnight, with the day's spin for an advert taken and gems enough for one. The new day
+    /// comes by itself, or with a press on the gem spin that it overtakes, which comes before the frame's updates.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWheelLeftOpenAcrossMidnightOffersTheNewDaysSpinForAnAdvertAndTakesNoGems(bool isGemPressed)
+    {
+        var spinsTakenToday = new (string, object)[] { ("FreeSpinLobby", 1), ("RewardSpinLobby", Stamp.Write(GameDriver.FirstDay.DateTime)) };
+        using var game = OpenWheel(Only(0), gems: SpinWheel.GemPrice, saved: spinsTakenToday).WaitForAdvertSupply();
+        var wheel = game.Find<SpinWheel>();
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 11, 23, 59, 50, TimeSpan.Zero));
+        Assert.Equal((false, true), (game.Run(0.1f).Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
+
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 0, 0, 10, TimeSpan.Zero));
+        if (isGemPressed)
+            wheel.OnClickBtnGem();
+        else
+        {
+            Assert.True(game.Run(0.1f).Reachable("AdvertSpin") != null && wheel.imgWarnningShop.IsLive);
+            game.Click("AdvertSpin");
+        }
+
+        game.WatchAdvert().Click("Claim");
+        Assert.Equal((100, SpinWheel.GemPrice), (game.Saved("Gold"), game.Saved("Gem")));
+        Assert.Equal((false, true), (game.Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
+    }
+
     [Fact]
     public void APrizeIsNeverLost()
     {

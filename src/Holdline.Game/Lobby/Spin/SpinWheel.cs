@@ -31,6 +31,9 @@ public sealed class SpinWheel : Component
 
     private bool isFirstInit;
 
+    /// <summary>The day whose spin for an advert the buttons show.</summary>
+    private DateTime shownDay;
+
     /// <summary>True from the start of a spin until its prize has been claimed.</summary>
     public bool IsBusy => spinning || uiEarnSpin.uiEarnX1.IsWaiting;
 
@@ -44,6 +47,7 @@ public sealed class SpinWheel : Component
         if (!isFirstInit)
             BuildSegments();
 
+        shownDay = Data.GetDay();
         var isFree = Data.GetFreeSpin();
         var costsGems = !isFree && !Data.GetRewardSpin();
         btnFree.Node.Active = isFree;
@@ -72,8 +76,19 @@ public sealed class SpinWheel : Component
             AdsManager.Instance.ShowRewarded(OnAdvertWatched, "RewardToSpin");
     }
 
+    /// <summary>
+    /// Spins for gems. A press that a new day overtakes finds the day's spin for an advert due: it offers that, and
+    /// takes no gems.
+    /// </summary>
     public void OnClickBtnGem()
     {
+        if (CanSpin && Data.GetRewardSpin())
+        {
+            Init();
+            OnClickBtnReward();
+            return;
+        }
+
         if (!CanSpin || !Data.TryPayGem(GemPrice))
             return;
 
@@ -114,6 +129,13 @@ public sealed class SpinWheel : Component
         for (var draw = Stage.Dice.Range(0, total); draw >= prizes[id].rate; id++)
             draw -= prizes[id].rate;
         return id;
+    }
+
+    /// <summary>A wheel left open across midnight offers the new day's spin for an advert at once.</summary>
+    protected override void OnUpdate()
+    {
+        if (Data.GetDay() != shownDay)
+            Init();
     }
 
     protected override void OnStart()
