@@ -113,24 +113,29 @@ public class SpinTests
     }
 
     /// <summary>
-    /// A wheel left open across midnight, with the day's spin for an advert taken and gems enough for one. The new day
-    /// comes by itself, or with a press on the gem spin that it overtakes, which comes before the frame's updates.
+    /// A wheel left open across midnight with gems enough for a spin, and the day's spin for an advert taken, or begun
+    /// when the new day comes. The new day offers its own spin for an advert and takes no gems.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWheelLeftOpenAcrossMidnightOffersTheNewDaysSpinForAnAdvertAndTakesNoGems(bool isGemPressed)
+    [InlineData(Turn.ByItself)]
+    [InlineData(Turn.OverAPress)]
+    [InlineData(Turn.DuringAnAdvert)]
+    public void AWheelLeftOpenAcrossMidnightOffersTheNewDaysSpinForAnAdvertAndTakesNoGems(Turn turn)
     {
-        var spinsTakenToday = new (string, object)[] { ("FreeSpinLobby", 1), ("RewardSpinLobby", Stamp.Write(GameDriver.FirstDay.DateTime)) };
-        using var game = OpenWheel(Only(0), gems: SpinWheel.GemPrice, saved: spinsTakenToday).WaitForAdvertSupply();
+        var isBegun = turn == Turn.DuringAnAdvert;
+        var lastAdvertSpin = Stamp.Write(GameDriver.FirstDay.DateTime.AddDays(isBegun ? -1 : 0));
+        var saved = new (string, object)[] { ("FreeSpinLobby", 1), ("RewardSpinLobby", lastAdvertSpin) };
+        using var game = OpenWheel(Only(0), gems: SpinWheel.GemPrice, saved: saved).WaitForAdvertSupply();
         var wheel = game.Find<SpinWheel>();
         game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 11, 23, 59, 50, TimeSpan.Zero));
-        Assert.Equal((false, true), (game.Run(0.1f).Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
+        Assert.Equal((isBegun, !isBegun), (game.Run(0.1f).Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
+        if (isBegun)
+            game.Click("AdvertSpin");
 
         game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 0, 0, 10, TimeSpan.Zero));
-        if (isGemPressed)
+        if (turn == Turn.OverAPress)
             wheel.OnClickBtnGem();
-        else
+        else if (turn == Turn.ByItself)
         {
             Assert.True(game.Run(0.1f).Reachable("AdvertSpin") != null && wheel.imgWarnningShop.IsLive);
             game.Click("AdvertSpin");
@@ -138,7 +143,7 @@ public class SpinTests
 
         game.WatchAdvert().Click("Claim");
         Assert.Equal((100, SpinWheel.GemPrice), (game.Saved("Gold"), game.Saved("Gem")));
-        Assert.Equal((false, true), (game.Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
+        Assert.Equal((isBegun, !isBegun), (game.Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
     }
 
     [Fact]

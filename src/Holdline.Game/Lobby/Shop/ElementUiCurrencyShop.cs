@@ -5,6 +5,9 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
 {
     public required DailyControls daily;
 
+    /// <summary>The day in which the last advert for the row was begun.</summary>
+    private DateTime advertDay;
+
     protected abstract bool IsFreeDue { get; }
 
     public void TweenWarning(bool isDue = true) => daily.imgWarnningShop.Show(isDue);
@@ -27,9 +30,13 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
     public override void OnClickBtnReward()
     {
         if (IsFreeDue)
+        {
             OnClickBtnFree();
-        else
-            base.OnClickBtnReward();
+            return;
+        }
+
+        advertDay = Data.GetDay();
+        base.OnClickBtnReward();
     }
 
     protected abstract void StampFree();
@@ -38,7 +45,9 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
 
     protected override void OnAdvertTaken()
     {
-        CountAdvert();
+        // An advert begun before midnight was one of the day before's, and leaves the new day's whole.
+        if (Data.GetDay() <= advertDay)
+            CountAdvert();
         RefreshShop();
     }
 

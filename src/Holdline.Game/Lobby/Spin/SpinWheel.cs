@@ -34,6 +34,9 @@ public sealed class SpinWheel : Component
     /// <summary>The day whose spin for an advert the buttons show.</summary>
     private DateTime shownDay;
 
+    /// <summary>The day in which the last advert for a spin was begun.</summary>
+    private DateTime advertDay;
+
     /// <summary>True from the start of a spin until its prize has been claimed.</summary>
     public bool IsBusy => spinning || uiEarnSpin.uiEarnX1.IsWaiting;
 
@@ -72,8 +75,11 @@ public sealed class SpinWheel : Component
 
     public void OnClickBtnReward()
     {
-        if (CanSpin && Data.GetRewardSpin())
-            AdsManager.Instance.ShowRewarded(OnAdvertWatched, "RewardToSpin");
+        if (!CanSpin || !Data.GetRewardSpin())
+            return;
+
+        advertDay = Data.GetDay();
+        AdsManager.Instance.ShowRewarded(OnAdvertWatched, "RewardToSpin");
     }
 
     /// <summary>
@@ -167,7 +173,9 @@ public sealed class SpinWheel : Component
         if (!CanSpin)
             return;
 
-        Data.SetRewardSpin();
+        // An advert begun before midnight was for the day before's spin: the new day's is still to be had.
+        if (Data.GetDay() <= advertDay)
+            Data.SetRewardSpin();
         Spinning();
         Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
     }

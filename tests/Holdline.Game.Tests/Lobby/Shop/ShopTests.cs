@@ -65,34 +65,41 @@ public sealed class ShopTests
 
     /// <summary>
     /// A shop left open across midnight, with the day's free gold and gems taken and one advert of each. The new day
-    /// comes by itself, or with a press on the advert that it overtakes, which comes before the frame's updates.
+    /// gives its free gift once, and leaves its adverts whole.
     /// </summary>
     [Theory]
-    [InlineData("Gold", 80, false)]
-    [InlineData("Gold", 80, true)]
-    [InlineData("Gem", 5, true)]
-    public void AShopLeftOpenAcrossMidnightGivesTheNewDaysFreeGiftWithNoAdvert(string currency, int amount, bool isAdvertPressed)
+    [InlineData("Gold", 80, Turn.ByItself)]
+    [InlineData("Gold", 80, Turn.OverAPress)]
+    [InlineData("Gem", 5, Turn.OverAPress)]
+    [InlineData("Gold", 80, Turn.DuringAnAdvert)]
+    public void AShopLeftOpenAcrossMidnightGivesTheNewDaysFreeGiftWithNoAdvert(string currency, int amount, Turn turn)
     {
         using var game = ShopSteps.Start();
-        foreach (var take in new Action[]
-            { game.Data.SetFreeGoldShop, game.Data.SetEarnRewardGoldShop, game.Data.SetFreeGemShop, game.Data.SetEarnRewardGemShop })
-            take();
+        game.Data.SetFreeGoldShop();
+        game.Data.SetEarnRewardGoldShop();
+        game.Data.SetFreeGemShop();
+        game.Data.SetEarnRewardGemShop();
         game.WaitForAdvertSupply().Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 11, 23, 59, 50, TimeSpan.Zero));
         var row = game.OpenShelves().Stage.FindAll<ElementUiCurrencyShop>().First(row => row.Node.Name == currency + "0");
         var (free, advert, before) = (currency + "0/Free", currency + "0/Advert", game.Saved(currency));
         Assert.Equal((false, true), (game.Reachable(free) != null, game.Reachable(advert) != null));
+        if (turn == Turn.DuringAnAdvert)
+            game.Click(advert);
 
         game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 0, 0, 5, TimeSpan.Zero));
-        if (isAdvertPressed)
+        if (turn == Turn.OverAPress)
             row.OnClickBtnReward();
+        else if (turn == Turn.DuringAnAdvert)
+            game.WatchAdvert().Click(free);
         else
             game.Run(0.1f).Click(free);
 
         Assert.False(game.Run(0.3f).Shows<UiAdvertCard>());
-        Assert.Equal((before + amount, 0), (game.Saved(currency), game.Saved($"Number_Reward{currency}Shop")));
+        var given = before + amount * (turn == Turn.DuringAnAdvert ? 2 : 1);
+        Assert.Equal((given, 0), (game.Saved(currency), game.Saved($"Number_Reward{currency}Shop")));
         Assert.Equal((false, true), (game.Reachable(free) != null, game.Reachable(advert) != null));
         row.OnClickBtnFree();
-        Assert.Equal(before + amount, game.Step().Saved(currency));
+        Assert.Equal(given, game.Step().Saved(currency));
     }
 
     [Theory]
