@@ -203,7 +203,10 @@ public class DailyTests
         }
     }
 
-    /// <summary>A lobby left open across seven in the morning, and what first looks at the quests, or counts, after.</summary>
+    /// <summary>
+    /// A lobby left open across seven in the morning, whose badges start the quests over at once, and what looks at the
+    /// quests, or counts, after.
+    /// </summary>
     [Theory]
     [InlineData("Quests")]
     [InlineData("Badge")]
@@ -222,7 +225,7 @@ public class DailyTests
             lobby.InitBarrack();
         if (first == "Upgrade")
             game.Click("UpgradeBarel/Gold");
-        Assert.Equal(first == "Quests", lobby.imgWarningDailyQuest.IsLive);
+        Assert.False(lobby.imgWarningDailyQuest.IsLive);
         var upgrades = first == "Upgrade" ? 1 : 0;
         Assert.Equal(upgrades, game.Click("Quests").Saved("ProcessDailyQuestUpgradeTroops"));
         Assert.Equal(["0/60", Invariant($"{upgrades}/3")], new[] { "DropMelee", "UpgradeTroops" }.Select(Shown));

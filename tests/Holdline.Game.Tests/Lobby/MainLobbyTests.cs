@@ -1,3 +1,4 @@
+using Holdline.Game.Core.PlayerData;
 using Holdline.Game.Core.Screens;
 using Holdline.Game.Lobby.Barrack;
 using Holdline.Game.Lobby.Counters;
@@ -42,6 +43,56 @@ public sealed class MainLobbyTests
 
         Assert.Null(game.Reachable("StarterOffer"));
         Assert.NotNull(game.Reachable("Quests"));
+    }
+
+    /// <summary>
+    /// A lobby left open with the day's free gifts, shop adverts and spins all had, and a quest done and waiting for its
+    /// claim. Each badge turns with its day: the shop's and the wheel's come on at midnight, the quests' goes at seven.
+    /// </summary>
+    [Fact]
+    public void TheBadgesTurnWithTheirDaysUnderAnOpenLobby()
+    {
+        var today = Stamp.Write(GameDriver.FirstDay.DateTime);
+        using var game = GameDriver.Start(level: 12, saved:
+        [
+            ("FreeSpinLobby", 1), ("RewardSpinLobby", today), ("FreeGoldShop", today), ("FreeGemShop", today),
+            ("RewardGoldShop", today), ("Number_RewardGoldShop", 4), ("RewardGemShop", today), ("Number_RewardGemShop", 4),
+            ("ProcessDailyQuestDropMelee", 60),
+        ]);
+        var lobby = LobbyManager.Instance.uiLobbyManager;
+        foreach (var (day, hour, minute, second, badges) in new[]
+        {
+            (11, 23, 59, 59, (false, false, true)),
+            (12, 0, 0, 1, (true, true, true)),
+            (12, 6, 59, 59, (true, true, true)),
+            (12, 7, 0, 1, (true, true, false)),
+        })
+        {
+            // Two seconds of frames up to the moment, across the turn where one comes in them.
+            var moment = new DateTimeOffset(2026, 3, day, hour, minute, second, TimeSpan.Zero);
+            game.Calendar.SetUtcNow(moment.AddSeconds(-2));
+            game.Run(2);
+            var shown = (lobby.imgWarnningShop.IsLive, lobby.imgWarnningSpin.IsLive, lobby.imgWarningDailyQuest.IsLive);
+            Assert.Equal((moment, badges), (moment, shown));
+        }
+    }
+
+    /// <summary>What a lobby watches frame by frame, the turn of each day among it, costs no garbage.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Quests")]
+    [InlineData("Spin")]
+    [InlineData("Shop")]
+    public void AnOpenLobbyAllocatesNothingFrameByFrame(string? screen)
+    {
+        using var game = GameDriver.Start(level: 12, saved: [("FreeSpinLobby", 1)]);
+        if (screen != null)
+            game.Click(screen);
+        game.Run(3);
+
+        // The best of a few spells, since the root re-arms its connection check every two seconds.
+        var garbage = Enumerable.Range(0, 4).Select(_ => Enumerable.Range(0, 30).Sum(_ => game.Step().LastStep.Bytes));
+        Assert.Equal(0, garbage.Min());
     }
 
     [Fact]

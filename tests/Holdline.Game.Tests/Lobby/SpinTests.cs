@@ -112,6 +112,40 @@ public class SpinTests
         Assert.NotNull(game.Click("Close").Click("Spin").Run(0.3f).Reachable("AdvertSpin"));
     }
 
+    /// <summary>
+    /// A wheel left open across midnight with gems enough for a spin, and the day's spin for an advert taken, or begun
+    /// when the new day comes. The new day offers its own spin for an advert and takes no gems.
+    /// </summary>
+    [Theory]
+    [InlineData(Turn.ByItself)]
+    [InlineData(Turn.OverAPress)]
+    [InlineData(Turn.DuringAnAdvert)]
+    public void AWheelLeftOpenAcrossMidnightOffersTheNewDaysSpinForAnAdvertAndTakesNoGems(Turn turn)
+    {
+        var isBegun = turn == Turn.DuringAnAdvert;
+        var lastAdvertSpin = Stamp.Write(GameDriver.FirstDay.DateTime.AddDays(isBegun ? -1 : 0));
+        var saved = new (string, object)[] { ("FreeSpinLobby", 1), ("RewardSpinLobby", lastAdvertSpin) };
+        using var game = OpenWheel(Only(0), gems: SpinWheel.GemPrice, saved: saved).WaitForAdvertSupply();
+        var wheel = game.Find<SpinWheel>();
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 11, 23, 59, 50, TimeSpan.Zero));
+        Assert.Equal((isBegun, !isBegun), (game.Run(0.1f).Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
+        if (isBegun)
+            game.Click("AdvertSpin");
+
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 0, 0, 10, TimeSpan.Zero));
+        if (turn == Turn.OverAPress)
+            wheel.OnClickBtnGem();
+        else if (turn == Turn.ByItself)
+        {
+            Assert.True(game.Run(0.1f).Reachable("AdvertSpin") != null && wheel.imgWarnningShop.IsLive);
+            game.Click("AdvertSpin");
+        }
+
+        game.WatchAdvert().Click("Claim");
+        Assert.Equal((100, SpinWheel.GemPrice), (game.Saved("Gold"), game.Saved("Gem")));
+        Assert.Equal((isBegun, !isBegun), (game.Reachable("AdvertSpin") != null, game.Reachable("GemSpin") != null));
+    }
+
     [Fact]
     public void APrizeIsNeverLost()
     {

@@ -9,6 +9,12 @@ public sealed partial class DataManager
     /// <summary>The highest count at which a shop advert is still allowed, so a day has one more than this.</summary>
     public const int NUMBER_REWARD_SHOP_PER_DAY = 3;
 
+    /// <summary>
+    /// The day whose gifts are on offer, which turns at local midnight. A screen that shows them compares it frame by
+    /// frame with the day that it shows, which costs no stamp reading, and reads them again once it has turned.
+    /// </summary>
+    public DateTime GetDay() => calendar.Today;
+
     /// <summary>Whether the daily reward is due.</summary>
     public bool CheckDaily() => IsDayOver(SaveKeys.Daily);
 

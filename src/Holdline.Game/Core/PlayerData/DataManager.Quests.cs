@@ -71,6 +71,9 @@ public sealed partial class DataManager
     public bool CheckRefreshDailyQuest() =>
         ReadClaim(SaveKeys.QuestTime) is not { } refresh || calendar.IsLaterQuestDay(refresh);
 
+    /// <summary>The quest day of now, which turns at seven in the morning; compared as <see cref="GetDay"/> is.</summary>
+    public DateTime GetQuestDay() => calendar.QuestDay;
+
     public void SetRefreshDailyQuest() => StampClaim(SaveKeys.QuestTime);
 
     public void ResetAllDailyQuest()

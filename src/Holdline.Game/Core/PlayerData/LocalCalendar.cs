@@ -26,6 +26,12 @@ public sealed class LocalCalendar(Clock clock)
         }
     }
 
+    /// <summary>The date of now, which turns at midnight and brings the day's gifts back.</summary>
+    public DateTime Today => Now.Date;
+
+    /// <summary>The date on which the quest day of now began, which turns at <see cref="QuestDayStart"/>.</summary>
+    public DateTime QuestDay => QuestDayOf(Now);
+
     /// <summary>Whether a day's gift claimed at <paramref name="claim"/> is due again: today is a later date.</summary>
     public bool IsLaterDay(DateTime claim) => Now.Date > claim.Date;
 

@@ -85,9 +85,9 @@ public sealed class ElementUiDailyQuest : UiCanvas
     /// </summary>
     public void OnClickBtnClaim()
     {
-        if (Data.CheckRefreshDailyQuest())
+        if (uiDailyQuest is { IsDayOver: true } list)
         {
-            uiDailyQuest?.Init();
+            list.Init();
             return;
         }
 

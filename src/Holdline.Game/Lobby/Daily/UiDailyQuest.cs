@@ -23,6 +23,12 @@ public sealed class UiDailyQuest : UiPopup
 
     private readonly List<Tween> slides = [];
 
+    /// <summary>The quest day whose quests the rows show.</summary>
+    private DateTime shownQuestDay;
+
+    /// <summary>Whether a later quest day has begun since the rows were read, whatever started its quests.</summary>
+    public bool IsDayOver => Data.GetQuestDay() != shownQuestDay;
+
     public override void Show(bool isShow)
     {
         if (isShow)
@@ -34,6 +40,7 @@ public sealed class UiDailyQuest : UiPopup
 
     public override void Init()
     {
+        shownQuestDay = Data.GetQuestDay();
         var quests = dataDailyQuest.dataEachElementDailyQuests;
         while (elementUiDailyQuests.Count < quests.Count)
             elementUiDailyQuests.Add(Stage.Spawn(objElementUiDailyQuest, objParent).Get<ElementUiDailyQuest>());
@@ -67,10 +74,13 @@ public sealed class UiDailyQuest : UiPopup
         btnClose.Clicked += OnClickBtnClose;
     }
 
-    /// <summary>A quest day that begins while the list is open shows its quests at once.</summary>
+    /// <summary>
+    /// A quest day that begins while the list is open shows its quests at once, whoever starts them over first: the
+    /// list itself, or the lobby as it reads its badges.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (IsShown && Data.CheckRefreshDailyQuest())
+        if (IsShown && IsDayOver)
             Init();
     }
 

@@ -5,6 +5,9 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
 {
     public required DailyControls daily;
 
+    /// <summary>The day in which the last advert for the row was begun.</summary>
+    private DateTime advertDay;
+
     protected abstract bool IsFreeDue { get; }
 
     public void TweenWarning(bool isDue = true) => daily.imgWarnningShop.Show(isDue);
@@ -20,13 +23,31 @@ public abstract class ElementUiCurrencyShop : ElementUiShop
         RefreshShop();
     }
 
+    /// <summary>
+    /// Plays the advert for the row's goods. A press that a new day overtakes finds the day's free gift due: it gives
+    /// that, with no advert, and leaves the new day's adverts untouched.
+    /// </summary>
+    public override void OnClickBtnReward()
+    {
+        if (IsFreeDue)
+        {
+            OnClickBtnFree();
+            return;
+        }
+
+        advertDay = Data.GetDay();
+        base.OnClickBtnReward();
+    }
+
     protected abstract void StampFree();
 
     protected abstract void CountAdvert();
 
     protected override void OnAdvertTaken()
     {
-        CountAdvert();
+        // An advert begun before midnight was one of the day before's, and leaves the new day's whole.
+        if (Data.GetDay() <= advertDay)
+            CountAdvert();
         RefreshShop();
     }
 

@@ -44,7 +44,7 @@ public abstract class ElementUiShop : Component
 
     public void OnClickBtnGem() => Sell(Data.TryPayGem(buy.Index), card.uiNotEnoughGem);
 
-    public void OnClickBtnReward()
+    public virtual void OnClickBtnReward()
     {
         if (IsAdvertAllowed)
             AdsManager.Instance.ShowRewarded(OnRewardEarned, Placement);

@@ -26,6 +26,9 @@ public sealed class UiShop : UiCanvas
 
     private Tween scroll;
 
+    /// <summary>The day whose free gifts and adverts the rows show.</summary>
+    private DateTime shownDay;
+
     private static bool IsTutorialPending =>
         Data.GetLevel() == LobbyLevels.FullLobby && !Root.noTutorial && Data.GetTutorialShop();
 
@@ -43,6 +46,7 @@ public sealed class UiShop : UiCanvas
 
     public override void Init()
     {
+        shownDay = Data.GetDay();
         for (var id = 0; id < uiPackShops.Count; id++)
             uiPackShops[id].Init(id);
         uiNuclearShop.Init();
@@ -97,6 +101,10 @@ public sealed class UiShop : UiCanvas
         // A press that lands just as the clouds close must not carry the shop, and its pause, into the next scene.
         if (Root.IsChangingScene)
             Show(false);
+
+        // A shop left open across midnight offers the new day's free gifts and adverts at once.
+        else if (IsShown && Data.GetDay() != shownDay)
+            Init();
     }
 
     private void JumpTo(float y)

@@ -31,6 +31,12 @@ public sealed class SpinWheel : Component
 
     private bool isFirstInit;
 
+    /// <summary>The day whose spin for an advert the buttons show.</summary>
+    private DateTime shownDay;
+
+    /// <summary>The day in which the last advert for a spin was begun.</summary>
+    private DateTime advertDay;
+
     /// <summary>True from the start of a spin until its prize has been claimed.</summary>
     public bool IsBusy => spinning || uiEarnSpin.uiEarnX1.IsWaiting;
 
@@ -44,6 +50,7 @@ public sealed class SpinWheel : Component
         if (!isFirstInit)
             BuildSegments();
 
+        shownDay = Data.GetDay();
         var isFree = Data.GetFreeSpin();
         var costsGems = !isFree && !Data.GetRewardSpin();
         btnFree.Node.Active = isFree;
@@ -68,12 +75,26 @@ public sealed class SpinWheel : Component
 
     public void OnClickBtnReward()
     {
-        if (CanSpin && Data.GetRewardSpin())
-            AdsManager.Instance.ShowRewarded(OnAdvertWatched, "RewardToSpin");
+        if (!CanSpin || !Data.GetRewardSpin())
+            return;
+
+        advertDay = Data.GetDay();
+        AdsManager.Instance.ShowRewarded(OnAdvertWatched, "RewardToSpin");
     }
 
+    /// <summary>
+    /// Spins for gems. A press that a new day overtakes finds the day's spin for an advert due: it offers that, and
+    /// takes no gems.
+    /// </summary>
     public void OnClickBtnGem()
     {
+        if (CanSpin && Data.GetRewardSpin())
+        {
+            Init();
+            OnClickBtnReward();
+            return;
+        }
+
         if (!CanSpin || !Data.TryPayGem(GemPrice))
             return;
 
@@ -116,6 +137,13 @@ public sealed class SpinWheel : Component
         return id;
     }
 
+    /// <summary>A wheel left open across midnight offers the new day's spin for an advert at once.</summary>
+    protected override void OnUpdate()
+    {
+        if (Data.GetDay() != shownDay)
+            Init();
+    }
+
     protected override void OnStart()
     {
         btnFree.Clicked += OnClickBtnFree;
@@ -145,7 +173,9 @@ public sealed class SpinWheel : Component
         if (!CanSpin)
             return;
 
-        Data.SetRewardSpin();
+        // An advert begun before midnight was for the day before's spin: the new day's is still to be had.
+        if (Data.GetDay() <= advertDay)
+            Data.SetRewardSpin();
         Spinning();
         Data.SetElementDailyQuest(TypeQuest.WatchingRewardAds);
     }

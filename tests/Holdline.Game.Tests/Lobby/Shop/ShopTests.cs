@@ -63,6 +63,45 @@ public sealed class ShopTests
         Assert.NotNull(game.Reachable(advert));
     }
 
+    /// <summary>
+    /// A shop left open across midnight, with the day's free gold and gems taken and one advert of each. The new day
+    /// gives its free gift once, and leaves its adverts whole.
+    /// </summary>
+    [Theory]
+    [InlineData("Gold", 80, Turn.ByItself)]
+    [InlineData("Gold", 80, Turn.OverAPress)]
+    [InlineData("Gem", 5, Turn.OverAPress)]
+    [InlineData("Gold", 80, Turn.DuringAnAdvert)]
+    public void AShopLeftOpenAcrossMidnightGivesTheNewDaysFreeGiftWithNoAdvert(string currency, int amount, Turn turn)
+    {
+        using var game = ShopSteps.Start();
+        game.Data.SetFreeGoldShop();
+        game.Data.SetEarnRewardGoldShop();
+        game.Data.SetFreeGemShop();
+        game.Data.SetEarnRewardGemShop();
+        game.WaitForAdvertSupply().Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 11, 23, 59, 50, TimeSpan.Zero));
+        var row = game.OpenShelves().Stage.FindAll<ElementUiCurrencyShop>().First(row => row.Node.Name == currency + "0");
+        var (free, advert, before) = (currency + "0/Free", currency + "0/Advert", game.Saved(currency));
+        Assert.Equal((false, true), (game.Reachable(free) != null, game.Reachable(advert) != null));
+        if (turn == Turn.DuringAnAdvert)
+            game.Click(advert);
+
+        game.Calendar.SetUtcNow(new DateTimeOffset(2026, 3, 12, 0, 0, 5, TimeSpan.Zero));
+        if (turn == Turn.OverAPress)
+            row.OnClickBtnReward();
+        else if (turn == Turn.DuringAnAdvert)
+            game.WatchAdvert().Click(free);
+        else
+            game.Run(0.1f).Click(free);
+
+        Assert.False(game.Run(0.3f).Shows<UiAdvertCard>());
+        var given = before + amount * (turn == Turn.DuringAnAdvert ? 2 : 1);
+        Assert.Equal((given, 0), (game.Saved(currency), game.Saved($"Number_Reward{currency}Shop")));
+        Assert.Equal((false, true), (game.Reachable(free) != null, game.Reachable(advert) != null));
+        row.OnClickBtnFree();
+        Assert.Equal(given, game.Step().Saved(currency));
+    }
+
     [Theory]
     [InlineData("Item2/Advert", "Boom", "Buy_Nuclear_Shop")]
     [InlineData("Item3/Advert", "Hero", "Buy_Hero_Shop")]
