@@ -138,19 +138,22 @@ public sealed class JournalTests : IDisposable
     }
 
     /// <summary>
-    /// An import holds only the folder that it writes to while it works: the content's own folders, whose journals it
-    /// only finishes, are free for another tool, such as an import from the same content to elsewhere.
+    /// An import holds the sheets and the content to be read until it ends, and only the folder that it writes to alone:
+    /// another tool that reads them, such as an import from the same sheets to elsewhere, goes on, while an edit of the
+    /// sheets waits for it. The sheets are another content folder's, as given with --sheets.
     /// </summary>
     [Fact]
-    public async Task AnImportHoldsOnlyTheFolderThatItWritesTo()
+    public async Task AnImportSharesWhatItReadsAndHoldsAloneWhatItWrites()
     {
+        var (sheets, data) = (content.Folder.PathOf(SheetFolder.InContent), content.Folder.PathOf(DataFiles.Folder));
         using var resume = new ManualResetEventSlim();
-        var import = ImportHeldAtItsDrafts(content.Folder.PathOf(DataFiles.Folder), resume);
+        var import = ImportHeldAtItsDrafts(data, resume);
         try
         {
             await import.Drafting;
-            FolderHold.Take(TextFiles.Folders(ContentFolder.Locate()), TextWriter.Null, TimeSpan.Zero).Dispose();
-            Assert.Throws<IOException>(() => FolderHold.Take([content.Folder.PathOf(DataFiles.Folder)], TextWriter.Null, TimeSpan.Zero));
+            FolderHold.Take([], [.. TextFiles.Folders(ContentFolder.Locate()), sheets], TextWriter.Null, TimeSpan.Zero).Dispose();
+            Assert.Throws<IOException>(() => FolderHold.Take([sheets], [], TextWriter.Null, TimeSpan.Zero));
+            Assert.Throws<IOException>(() => FolderHold.Take([], [data], TextWriter.Null, TimeSpan.Zero));
         }
         finally
         {
@@ -161,31 +164,58 @@ public sealed class JournalTests : IDisposable
     }
 
     /// <summary>
+    /// An import started while an edit holds the sheets waits for the edit, and writes the records of the sheets as the
+    /// edit left them, with both of its changes: none of the sheets as they were in its midst.
+    /// </summary>
+    [Fact]
+    public async Task AnImportWaitsForAnEditOfTheSheetsAndReadsThemAsItLeftThem()
+    {
+        var (sheets, into) = (content.Folder.PathOf(SheetFolder.InContent), content.Folder.PathOf("preview"));
+        var waiting = $"Another tool is at work on {FolderHold.RealPath(sheets)}; this one waits for it to finish.{Environment.NewLine}";
+        var errors = new Complaints();
+        Task<(int, string)> import;
+        using (FolderHold.Take([.. TextFiles.Folders(content.Folder), sheets], [], TextWriter.Null))
+        {
+            import = Task.Run(() => ScratchContent.Run(ImportCommand.Create(), errors, "--sheets", sheets, "--out", into));
+            await Task.WhenAny(errors.FirstLine, import);
+            Assert.Equal(waiting, errors.ToString());
+
+            var editor = new EditorLevel(content.Folder, 1);
+            editor.SaveMapEditorToData(TypeMap.Tokyo, TypeShapeMap.Shape3);
+            editor.SaveLevel();
+        }
+
+        Assert.Equal((0, waiting), await import);
+        var level = DesignData.Load(content.Folder).Game.DataLevels[0].DataMap;
+        Assert.Equal((TypeMap.Tokyo, TypeShapeMap.Shape3), (level.TypeMap, level.TypeShapeMap));
+        Assert.Equal(content.Folder.ReadText(DataFiles.Game), File.ReadAllText(Path.Combine(into, "game.json")));
+    }
+
+    /// <summary>
     /// A folder is held until its hold ends, and another tool that wants it gives up at the end of its patience, holding
-    /// nothing; the folders it took before are let go too. A folder named twice is held once, and a missing one not at all.
+    /// nothing; the folders it took before are let go too. Tools that read a folder share it, and one that writes there
+    /// waits for them, as they wait for it. A folder named twice is held once, and a missing one not at all.
     /// </summary>
     [Fact]
     public void AHeldFolderIsLetGoWhenItsHoldEnds()
     {
         var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
         using var errors = new StringWriter();
-        using (FolderHold.Take([data], errors))
+        using (FolderHold.Take([data], [], errors))
         {
-            var refusal = Assert.Throws<IOException>(() => FolderHold.Take([data, root], errors, TimeSpan.Zero));
-            Assert.Equal($"Another tool is at work on {data}; this one waited for it in vain, and did nothing.", refusal.Message);
-            FolderHold.Take([root], errors, TimeSpan.Zero).Dispose();
+            var refusal = Assert.Throws<IOException>(() => FolderHold.Take([root], [data], errors, TimeSpan.Zero));
+            Assert.Equal($"Another tool is at work on {FolderHold.RealPath(data)}; this one waited for it in vain, and did nothing.", refusal.Message);
+            FolderHold.Take([root], [], errors, TimeSpan.Zero).Dispose();
         }
 
-        // One that keeps only some of its folders lets the others go at once.
-        using (var hold = FolderHold.Take([root, data], errors))
+        using (FolderHold.Take([], [root, data], errors))
         {
-            hold.KeepOnly(data + "/");
-            FolderHold.Take([root], errors, TimeSpan.Zero).Dispose();
-            Assert.Throws<IOException>(() => FolderHold.Take([data], errors, TimeSpan.Zero));
+            FolderHold.Take([], [data], errors, TimeSpan.Zero).Dispose();
+            Assert.Throws<IOException>(() => FolderHold.Take([data], [], errors, TimeSpan.Zero));
         }
 
         var missing = content.Folder.PathOf("missing");
-        using var next = FolderHold.Take([root, data, data + "/", missing], errors, TimeSpan.Zero);
+        using var next = FolderHold.Take([root, data, data + "/", missing], [data], errors, TimeSpan.Zero);
         Assert.Equal("", errors.ToString());
         Assert.False(Directory.Exists(missing));
     }
@@ -195,7 +225,7 @@ public sealed class JournalTests : IDisposable
     public void AKilledToolLeavesNoHold()
     {
         var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
-        using (FolderHold.Take([data], TextWriter.Null))
+        using (FolderHold.Take([data], [], TextWriter.Null))
         {
             var program = Path.Combine(AppContext.BaseDirectory, "Holdline.Tools");
             var start = new ProcessStartInfo(program, ["check", "--content", root])
@@ -208,7 +238,7 @@ public sealed class JournalTests : IDisposable
             {
                 // It holds the content folder, and waits for the records' folder, which comes after it.
                 Assert.Contains(data, tool.StandardError.ReadLine());
-                Assert.Throws<IOException>(() => FolderHold.Take([root], TextWriter.Null, TimeSpan.Zero));
+                Assert.Throws<IOException>(() => FolderHold.Take([root], [], TextWriter.Null, TimeSpan.Zero));
             }
             finally
             {
@@ -217,7 +247,7 @@ public sealed class JournalTests : IDisposable
             }
         }
 
-        FolderHold.Take([root], TextWriter.Null, TimeSpan.Zero).Dispose();
+        FolderHold.Take([root], [], TextWriter.Null, TimeSpan.Zero).Dispose();
         Assert.Equal((0, ""), ScratchContent.Run(CheckCommand.Create(), "--content", root));
     }
 
