@@ -26,9 +26,8 @@ public sealed class FolderHold : IDisposable
 
     private static readonly TimeSpan Retry = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>Paths as the system tells them apart.</summary>
-    private static readonly StringComparer Paths =
-        OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase;
+    /// <summary>How many links a path may lead through, past which it is taken to go round in a circle.</summary>
+    private const int MostLinks = 40;
 
     private readonly List<(string Folder, bool IsAlone, FileStream Lock)> held = [];
 
@@ -38,8 +37,10 @@ public sealed class FolderHold : IDisposable
 
     /// <summary>
     /// Holds folders, each in turn as another tool lets it go, and in the order of their paths, so that two tools never
-    /// wait for each other. A folder that is both read and written is held alone. A folder that is missing, or in which no
-    /// file can be made, is not held: nothing can be written there, and what it holds is only read.
+    /// wait for each other. A folder is known by its real path, so one named in two ways, through a link, with "..", or
+    /// in other letters where the system ignores case, is held once. A folder that is both read and written is held alone.
+    /// A folder that is missing, or in which no file can be made, is not held: nothing can be written there, and what it
+    /// holds is only read.
     /// </summary>
     /// <remarks>
     /// A folder to be read whose journal is unfinished was left so by a writer that stopped; it is held alone instead, so
@@ -53,7 +54,7 @@ public sealed class FolderHold : IDisposable
     public static FolderHold Take(
         IEnumerable<string> writes, IEnumerable<string> reads, TextWriter errors, TimeSpan? patience = null)
     {
-        var alone = writes.Select(RealPath).ToHashSet(Paths);
+        var alone = writes.Select(RealPath).ToHashSet(StringComparer.Ordinal);
         var read = reads.Select(RealPath).ToList();
         var (start, told) = (Stopwatch.GetTimestamp(), false);
         while (true)
@@ -61,7 +62,7 @@ public sealed class FolderHold : IDisposable
             var hold = new FolderHold();
             try
             {
-                foreach (var folder in alone.Union(read, Paths).Order(Paths))
+                foreach (var folder in alone.Union(read).Order(StringComparer.Ordinal))
                 {
                     FileStream? file;
                     while (!TryLock(folder, alone.Contains(folder), out file))
@@ -110,8 +111,61 @@ public sealed class FolderHold : IDisposable
         held.Clear();
     }
 
-    /// <summary>A folder's whole path.</summary>
-    public static string RealPath(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+    /// <summary>
+    /// The path of a folder as the system finds it: whole, with each link followed and each ".." taken from where the link
+    /// led, and each name in the letters of the folder itself where the system ignores case. What is missing is kept as
+    /// named.
+    /// </summary>
+    public static string RealPath(string folder) => Resolve(folder, MostLinks);
+
+    private static string Resolve(string path, int links)
+    {
+        var whole = Path.IsPathRooted(path) ? path : Path.Combine(Directory.GetCurrentDirectory(), path);
+        var root = Path.GetPathRoot(whole)!;
+        var real = OperatingSystem.IsWindows() ? root.ToUpperInvariant() : root;
+        var names = whole[root.Length..]
+            .Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries);
+        foreach (var name in names)
+        {
+            if (name == ".")
+                continue;
+            if (name == "..")
+            {
+                real = Path.GetDirectoryName(real) ?? real;
+                continue;
+            }
+
+            var next = Path.Combine(real, NameIn(real, name));
+            real = links > 0 && new DirectoryInfo(next).LinkTarget is { } target
+                ? Resolve(Path.Combine(real, target), links - 1)
+                : next;
+        }
+        return real;
+    }
+
+    /// <summary>
+    /// A name in a folder in the letters that the folder has it in. Where there is no entry of the very name, but the path
+    /// is found and one entry has the name in other letters, the system ignores case and took the one for the other.
+    /// </summary>
+    private static string NameIn(string folder, string name)
+    {
+        var path = Path.Combine(folder, name);
+        if (!Directory.Exists(path) && !File.Exists(path))
+            return name;
+
+        try
+        {
+            var alike = new DirectoryInfo(folder).EnumerateFileSystemInfos()
+                .Select(entry => entry.Name)
+                .Where(entry => string.Equals(entry, name, StringComparison.OrdinalIgnoreCase))
+                .ToList();
+            return alike.Contains(name, StringComparer.Ordinal) || alike.Count != 1 ? name : alike[0];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return name;
+        }
+    }
 
     /// <summary>
     /// Locks a folder's file, shared with other readers or alone, unless another tool has; the file is null where the

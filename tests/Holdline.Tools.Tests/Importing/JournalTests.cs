@@ -220,6 +220,34 @@ public sealed class JournalTests : IDisposable
         Assert.False(Directory.Exists(missing));
     }
 
+    /// <summary>
+    /// A folder reached by other paths, through a link to it or to a folder above it, or with "..", which after a link
+    /// leads up from where the link led, is one folder: a tool that names it in two ways holds it once, and another tool
+    /// that names it otherwise waits.
+    /// </summary>
+    [Theory]
+    [InlineData("link-to-data")]
+    [InlineData("link-to-root/data")]
+    [InlineData("link-to-inner/..")]
+    [InlineData("sheets/./../data/")]
+    public void AFolderReachedByTwoPathsIsHeldOnce(string path)
+    {
+        var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
+        Directory.CreateDirectory(Path.Combine(data, "inner"));
+        Directory.CreateSymbolicLink(Path.Combine(root, "link-to-data"), data);
+        Directory.CreateSymbolicLink(Path.Combine(root, "link-to-root"), root);
+        Directory.CreateSymbolicLink(Path.Combine(root, "link-to-inner"), "data/inner");
+        var other = Path.Combine(root, path);
+
+        using (FolderHold.Take([data], [other], TextWriter.Null, TimeSpan.Zero))
+        {
+            var refusal = Assert.Throws<IOException>(() => FolderHold.Take([], [other], TextWriter.Null, TimeSpan.Zero));
+            Assert.StartsWith($"Another tool is at work on {FolderHold.RealPath(data)};", refusal.Message);
+        }
+
+        FolderHold.Take([other], [data], TextWriter.Null, TimeSpan.Zero).Dispose();
+    }
+
     /// <summary>A tool that is killed holds nothing: the system lets its folders go, and the next tool goes on.</summary>
     [Fact]
     public void AKilledToolLeavesNoHold()
