@@ -138,6 +138,62 @@ public sealed class JournalTests : IDisposable
     }
 
     /// <summary>
+    /// An edit of a level waits for a tool that reads the sheets, such as an import, and says so; it changes nothing until
+    /// that tool ends, and then makes its edit.
+    /// </summary>
+    [Fact]
+    public async Task AnEditWaitsForAToolThatReadsTheSheets()
+    {
+        var (root, sheets) = (content.Folder.Root, content.Folder.PathOf(SheetFolder.InContent));
+        var before = content.Snapshot(SheetFolder.InContent) + content.Snapshot(DataFiles.Folder);
+        var waiting = $"Another tool is at work on {FolderHold.RealPath(sheets)}; this one waits for it to finish.{Environment.NewLine}";
+        var errors = new Complaints();
+        Task<(int, string)> edit;
+        using (FolderHold.Take([], [sheets], TextWriter.Null))
+        {
+            edit = Task.Run(() => ScratchContent.Run(LevelCommand.Create(), errors, "add-enemy", "1", "--content", root));
+            await Task.WhenAny(errors.FirstLine, edit);
+            Assert.Equal(waiting, errors.ToString());
+            Assert.Equal(before, content.Snapshot(SheetFolder.InContent) + content.Snapshot(DataFiles.Folder));
+        }
+
+        Assert.Equal((0, waiting), await edit);
+        Assert.NotEqual(before, content.Snapshot(SheetFolder.InContent) + content.Snapshot(DataFiles.Folder));
+    }
+
+    /// <summary>
+    /// A publish waits for an edit of its content before it does anything, so that it never copies a content halfway
+    /// through an edit. Here the content is an empty folder, so that once let go the publish fails at once.
+    /// </summary>
+    [Fact]
+    public async Task APublishWaitsForAnEditBeforeItDoesAnything()
+    {
+        var root = Directory.CreateTempSubdirectory("holdline-").FullName;
+        try
+        {
+            var empty = new ContentFolder(Path.Combine(root, "content"));
+            Directory.CreateDirectory(empty.Root);
+            var waiting = $"Another tool is at work on {FolderHold.RealPath(empty.Root)}; this one waits for it to finish.";
+            var errors = new Complaints();
+            Task<(int Code, string Errors)> publish;
+            using (FolderHold.Take(TextFiles.Folders(empty), [], TextWriter.Null))
+            {
+                publish = Task.Run(() => ScratchContent.Run(PublishCommand.Create(empty), errors, "linux-x64"));
+                await Task.WhenAny(errors.FirstLine, publish);
+                Assert.Equal(waiting + Environment.NewLine, errors.ToString());
+                Assert.Equal(["content"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName));
+            }
+
+            var (code, complaints) = await publish;
+            Assert.True(code != 0, complaints);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// An import holds the sheets and the content to be read until it ends, and only the folder that it writes to alone:
     /// another tool that reads them, such as an import from the same sheets to elsewhere, goes on, while an edit of the
     /// sheets waits for it. The sheets are another content folder's, as given with --sheets.
