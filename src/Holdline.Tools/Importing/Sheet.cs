@@ -18,6 +18,10 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
     /// <summary>The cells of a workbook that hold a formula and no saved result, which read as empty.</summary>
     public IReadOnlySet<(int Row, int Column)> FormulasWithoutResult { get; init; } = new HashSet<(int Row, int Column)>();
 
+    /// <summary>The cells of a workbook whose formula's saved result is an error, by the error, which read as empty.</summary>
+    public IReadOnlyDictionary<(int Row, int Column), string> ErrorResults { get; init; } =
+        new Dictionary<(int Row, int Column), string>();
+
     /// <summary>What stands between cells. Programs that write decimal commas use semicolons.</summary>
     public char Separator { get; } = separator;
 
@@ -179,6 +183,16 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         let readings = Readings(Text(row, column))
         where readings.Count > 1
         select Describe(row, column, TwoWays(Text(row, column), readings));
+
+    /// <summary>
+    /// A message about each cell whose formula's saved result is an error. Whatever column it is in, and whether or not it
+    /// may be left empty, the cell stands for something that the sheet does not give.
+    /// </summary>
+    public IEnumerable<string> Errors() => ErrorResults.OrderBy(cell => cell.Key).Select(cell => Describe(
+        cell.Key.Row,
+        cell.Key.Column,
+        (cell.Value.Length == 0 ? "the formula's saved result is an error" : $"the formula's saved result is the error {cell.Value}")
+            + "; mend the formula in the spreadsheet program, and save the workbook"));
 
     /// <summary>A column's letters as a spreadsheet program shows them: A to Z, then AA, AB and on.</summary>
     public static string ColumnName(int column) =>
