@@ -113,6 +113,10 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
 
     public string Text(int row, int column) => row < rows.Count && column < rows[row].Count ? rows[row][column].Trim() : "";
 
+    /// <summary>The text of a cell that is read as text, such as a title. A formula without a saved result is refused.</summary>
+    public string TextOf(int row, int column) =>
+        FormulasWithoutResult.Contains((row, column)) ? throw Error(row, column, NoResult) : Text(row, column);
+
     public float Float(int row, int column) => (float)Number(row, column);
 
     public int Int(int row, int column, int least = int.MinValue, int most = int.MaxValue)
@@ -142,7 +146,7 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
     /// <summary>The value whose name is in the cell.</summary>
     public T Named<T>(int row, int column, string what) where T : struct, Enum
     {
-        var text = Text(row, column);
+        var text = TextOf(row, column);
         var names = Enum.GetNames<T>();
         return names.Contains(text, StringComparer.OrdinalIgnoreCase)
             ? Enum.Parse<T>(text, ignoreCase: true)

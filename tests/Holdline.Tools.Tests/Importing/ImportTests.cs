@@ -242,6 +242,8 @@ public sealed class ImportTests : IDisposable
     [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v> </v>=E2/2", IndexWithoutResult)]
     [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
         + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): " + NoResult)]
+    [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
+        + "2;1;3;1.8;60;0.15;3;=H2", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column H (Title): " + NoResult)]
     [InlineData("late-game.xlsx", "Streak;Index\n4;1,06", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
         + "\"1,06\" reads as 1.06 with a decimal comma, which this sheet does not take; write 1.06, or make it a number cell")]
     [InlineData("late-game.xlsx", "Streak;Index\n4;1,060", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
