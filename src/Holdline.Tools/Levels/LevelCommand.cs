@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Importing;
 using static System.FormattableString;
 
@@ -56,8 +57,8 @@ public static class LevelCommand
         var enemy = new Option<int>("--enemy") { Required = true, Description = "The enemy's id." }.ReadsInvariantNumber();
         var time = Number(
             "--time",
-            Invariant($"Seconds after the enemies are made, {ToolReadSheet.TimeDelay} s into the level; ")
-                + "turns come in order of this, whatever their rows.");
+            Invariant($"Seconds after the enemies are made, {ToolReadSheet.TimeDelay} s into the level: ")
+                + $"{LevelRule.SecondsAllowed(ToolReadSheet.TimeDelay)}; turns come in order of this, whatever their rows.");
         var count = Count();
         var road = new Option<string>("--road") { Description = "Where it comes from.", DefaultValueFactory = _ => "straight" };
         string[] roads = ["straight", "right", "left"];
