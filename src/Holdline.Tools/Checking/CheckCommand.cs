@@ -48,7 +48,8 @@ public static class CheckCommand
         command.SetPlainAction(call =>
         {
             var content = call.GetContent(folder);
-            using var hold = FolderHold.Take(TextFiles.Folders(content), call.InvocationConfiguration.Error);
+            string[] reads = [.. TextFiles.Folders(content), content.PathOf(SheetFolder.InContent)];
+            using var hold = FolderHold.Take(writes: [], reads, call.InvocationConfiguration.Error);
             hold.Finish();
             var inspection = new Inspection(content, DesignData.Load(content));
             var problems = inspection.Run(Rules);

@@ -58,7 +58,7 @@ public static class BarrackSheet
             packs.Add(new DataClassPack
             {
                 unlockInBarrack = new Unlock { IndexToUnlock = price, TypeUnlock = i == 0 ? TypeUnlock.Gem : TypeUnlock.None },
-                Title = sheet.Text(row, Title),
+                Title = sheet.TextOf(row, Title),
                 Bonus = new Bonus { TitleBonus = TitleOf(bonusKind, index, kind), TypeBonus = bonusKind, index = index },
             });
         }

@@ -22,13 +22,13 @@ public static class ImportCommand
 
             // Made first, since a folder that is missing cannot be held, and the records are written there.
             Directory.CreateDirectory(into);
-            using var hold = FolderHold.Take([.. TextFiles.Folders(content), into], io.Error);
-            hold.Finish();
 
-            // Only the records' folder is written, so only it is held to the end; the content's own are let go once
-            // finished, so that imports elsewhere from the same content do not wait for each other.
-            hold.KeepOnly(into);
+            // The sheets and the content are held to be read until the records are written, so that the records come from
+            // one state of them, and an edit waits for the import; only the records' folder is held alone, so that imports
+            // elsewhere from the same sheets do not wait for each other.
             var folder = new SheetFolder(call.GetValue(sheets) ?? content.PathOf(SheetFolder.InContent));
+            using var hold = FolderHold.Take(writes: [into], reads: [.. TextFiles.Folders(content), folder.Root], io.Error);
+            hold.Finish();
             if (Read(folder, content, io.Error) is not { } records)
             {
                 io.Error.WriteLine("Nothing was written.");

@@ -18,6 +18,10 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
     /// <summary>The cells of a workbook that hold a formula and no saved result, which read as empty.</summary>
     public IReadOnlySet<(int Row, int Column)> FormulasWithoutResult { get; init; } = new HashSet<(int Row, int Column)>();
 
+    /// <summary>The cells of a workbook whose formula's saved result is an error, by the error, which read as empty.</summary>
+    public IReadOnlyDictionary<(int Row, int Column), string> ErrorResults { get; init; } =
+        new Dictionary<(int Row, int Column), string>();
+
     /// <summary>What stands between cells. Programs that write decimal commas use semicolons.</summary>
     public char Separator { get; } = separator;
 
@@ -109,6 +113,10 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
 
     public string Text(int row, int column) => row < rows.Count && column < rows[row].Count ? rows[row][column].Trim() : "";
 
+    /// <summary>The text of a cell that is read as text, such as a title. A formula without a saved result is refused.</summary>
+    public string TextOf(int row, int column) =>
+        FormulasWithoutResult.Contains((row, column)) ? throw Error(row, column, NoResult) : Text(row, column);
+
     public float Float(int row, int column) => (float)Number(row, column);
 
     public int Int(int row, int column, int least = int.MinValue, int most = int.MaxValue)
@@ -138,7 +146,7 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
     /// <summary>The value whose name is in the cell.</summary>
     public T Named<T>(int row, int column, string what) where T : struct, Enum
     {
-        var text = Text(row, column);
+        var text = TextOf(row, column);
         var names = Enum.GetNames<T>();
         return names.Contains(text, StringComparer.OrdinalIgnoreCase)
             ? Enum.Parse<T>(text, ignoreCase: true)
@@ -179,6 +187,16 @@ public sealed partial class Sheet(string path, List<List<string>> rows, char sep
         let readings = Readings(Text(row, column))
         where readings.Count > 1
         select Describe(row, column, TwoWays(Text(row, column), readings));
+
+    /// <summary>
+    /// A message about each cell whose formula's saved result is an error. Whatever column it is in, and whether or not it
+    /// may be left empty, the cell stands for something that the sheet does not give.
+    /// </summary>
+    public IEnumerable<string> Errors() => ErrorResults.OrderBy(cell => cell.Key).Select(cell => Describe(
+        cell.Key.Row,
+        cell.Key.Column,
+        (cell.Value.Length == 0 ? "the formula's saved result is an error" : $"the formula's saved result is the error {cell.Value}")
+            + "; mend the formula in the spreadsheet program, and save the workbook"));
 
     /// <summary>A column's letters as a spreadsheet program shows them: A to Z, then AA, AB and on.</summary>
     public static string ColumnName(int column) =>

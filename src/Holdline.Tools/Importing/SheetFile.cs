@@ -72,10 +72,12 @@ public static class SheetFile
         {
             if (string.Equals(reader.VisibleState, "visible", StringComparison.OrdinalIgnoreCase))
             {
+                var (withoutResult, errors) = SavedResults(path, reader.Name);
                 return new Sheet(path, ReadRows(reader))
                 {
                     Worksheet = reader.Name,
-                    FormulasWithoutResult = FormulasWithoutResult(path, reader.Name),
+                    FormulasWithoutResult = withoutResult,
+                    ErrorResults = errors,
                 };
             }
         }
@@ -99,11 +101,14 @@ public static class SheetFile
     }
 
     /// <summary>
-    /// The cells of a worksheet that hold a formula and no saved result, which read as empty. A program that writes
-    /// workbooks without working out their formulas saves them so: with no value at all, or with an empty one, which a
-    /// script's library writes as <c>&lt;v&gt;&lt;/v&gt;</c> or <c>&lt;v/&gt;</c>.
+    /// The cells of a worksheet that read as empty though they are not: those that hold a formula and no saved result, and
+    /// those whose saved result is an error, such as #DIV/0!, by the error. A program that writes workbooks without
+    /// working out their formulas saves them so: with no value at all, or with an empty one, which a script's library
+    /// writes as <c>&lt;v&gt;&lt;/v&gt;</c> or <c>&lt;v/&gt;</c>. A spreadsheet program saves a formula that fails with
+    /// its error as the value of a cell of type "e".
     /// </summary>
-    private static HashSet<(int Row, int Column)> FormulasWithoutResult(string path, string worksheet)
+    private static (HashSet<(int Row, int Column)> WithoutResult, Dictionary<(int Row, int Column), string> Errors) SavedResults(
+        string path, string worksheet)
     {
         using var zip = new ZipArchive(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), ZipArchiveMode.Read);
         var id = Load("xl/workbook.xml")?.Descendants()
@@ -113,9 +118,9 @@ public static class SheetFile
             .FirstOrDefault(link => link.Name.LocalName == "Relationship" && (string?)link.Attribute("Id") == id)
             ?.Attribute("Target")?.Value;
 
-        var cells = new HashSet<(int Row, int Column)>();
+        var (cells, errors) = (new HashSet<(int Row, int Column)>(), new Dictionary<(int Row, int Column), string>());
         if (target == null || Load(target.StartsWith('/') ? target[1..] : "xl/" + target) is not { } sheet)
-            return cells;
+            return (cells, errors);
 
         var row = -1;
         foreach (var line in sheet.Descendants().Where(Is("row")))
@@ -125,11 +130,14 @@ public static class SheetFile
             foreach (var cell in line.Elements().Where(Is("c")))
             {
                 column = ColumnOf((string?)cell.Attribute("r")) ?? column + 1;
-                if (cell.Elements().Any(Is("f")) && !cell.Elements().Where(Is("v")).Any(value => !string.IsNullOrWhiteSpace(value.Value)))
+                var value = cell.Elements().Where(Is("v")).Select(value => value.Value.Trim()).FirstOrDefault(value => value.Length > 0);
+                if ((string?)cell.Attribute("t") == "e")
+                    errors[(row, column)] = value ?? "";
+                else if (cell.Elements().Any(Is("f")) && value == null)
                     cells.Add((row, column));
             }
         }
-        return cells;
+        return (cells, errors);
 
         XDocument? Load(string name)
         {

@@ -8,6 +8,9 @@ public sealed class SheetFolder(string folder)
 
     private readonly Dictionary<string, Sheet> sheets = [];
 
+    /// <summary>The folder that the sheets lie in.</summary>
+    public string Root { get; } = folder;
+
     public Sheet this[string name] => sheets.TryGetValue(name, out var sheet) ? sheet : sheets[name] = SheetFile.Read(Find(name));
 
     /// <summary>How to write each edited sheet, by its path.</summary>
@@ -23,8 +26,8 @@ public sealed class SheetFolder(string folder)
 
     private string Find(string name)
     {
-        var csv = Path.Combine(folder, name + SheetFile.Csv);
-        var xlsx = Path.Combine(folder, name + SheetFile.Xlsx);
+        var csv = Path.Combine(Root, name + SheetFile.Csv);
+        var xlsx = Path.Combine(Root, name + SheetFile.Xlsx);
         return (File.Exists(csv), File.Exists(xlsx)) switch
         {
             (true, false) => csv,

@@ -24,7 +24,7 @@ public static class TextFiles
     /// Writes a draft of each file, and replaces those whose text differs once all drafts are written, so that a file that
     /// cannot be written changes none. Returns the paths of the files replaced.
     /// </summary>
-    /// <param name="journal">The folder of the journal, which the writer holds (see <see cref="FolderHold"/>).</param>
+    /// <param name="journal">The folder of the journal, which the writer holds alone (see <see cref="FolderHold"/>).</param>
     /// <param name="step">Called before each step, with what it does.</param>
     public static List<string> Replace(
         IReadOnlyDictionary<string, Action<TextWriter>> writers, string journal, Action<string>? step = null)
@@ -77,6 +77,13 @@ public static class TextFiles
 
     /// <summary>The folders of the journals that the tools leave in a content folder: itself, and that of the records.</summary>
     public static string[] Folders(ContentFolder content) => [content.Root, content.PathOf(DataFiles.Folder)];
+
+    /// <summary>Whether a folder holds a journal, or the draft of one, that a writer left unfinished.</summary>
+    public static bool IsUnfinished(string journal)
+    {
+        var file = Path.Combine(journal, Journal);
+        return File.Exists(file) || File.Exists(file + Draft);
+    }
 
     /// <summary>Finishes what a writer that was stopped left in a folder's journal, if anything.</summary>
     public static void Finish(string journal)

@@ -54,10 +54,12 @@ public sealed class ToolReadSheet(SheetFolder sheets, DataSkinChar skins)
     /// <exception cref="SheetException">A sheet is missing or holds something that makes no sense.</exception>
     public void ReadAllSheet()
     {
-        // Such numbers are refused all at once, as a sheet saved with points between thousands is likely to hold many.
-        var twoWay = Names.SelectMany(name => sheets[name].TwoWayNumbers()).ToList();
-        if (twoWay.Count > 0)
-            throw new SheetException(string.Join('\n', twoWay));
+        // Such cells are refused all at once, as a sheet saved with points between thousands is likely to hold many, and a
+        // formula that fails is likely copied along a column. An error is refused in any cell, for a cell that may be left
+        // empty would otherwise be read as empty without a word.
+        var refused = Names.SelectMany(name => sheets[name].Errors().Concat(sheets[name].TwoWayNumbers())).ToList();
+        if (refused.Count > 0)
+            throw new SheetException(string.Join('\n', refused));
 
         Sources = new Provenance();
         ReadAlly();

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Holdline.Game.Core.Records;
+using Holdline.Tools.Checking.Rules;
 using Holdline.Tools.Importing;
 using static System.FormattableString;
 
@@ -56,8 +57,8 @@ public static class LevelCommand
         var enemy = new Option<int>("--enemy") { Required = true, Description = "The enemy's id." }.ReadsInvariantNumber();
         var time = Number(
             "--time",
-            Invariant($"Seconds after the enemies are made, {ToolReadSheet.TimeDelay} s into the level; ")
-                + "turns come in order of this, whatever their rows.");
+            Invariant($"Seconds after the enemies are made, {ToolReadSheet.TimeDelay} s into the level: ")
+                + $"{LevelRule.SecondsAllowed(ToolReadSheet.TimeDelay)}; turns come in order of this, whatever their rows.");
         var count = Count();
         var road = new Option<string>("--road") { Description = "Where it comes from.", DefaultValueFactory = _ => "straight" };
         string[] roads = ["straight", "right", "left"];
@@ -82,7 +83,7 @@ public static class LevelCommand
             if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
                 result.AddError("draw needs the path of the PNG to write, such as level-12.png.");
         });
-        OnLevel(command, (editor, call) =>
+        OnLevel(command, edits: false, (editor, call) =>
         {
             File.WriteAllBytes(call.GetRequiredValue(file), LevelPicture.Draw(editor.currentLevel, editor.Read()));
             return $"wrote {call.GetRequiredValue(file)}";
@@ -91,15 +92,19 @@ public static class LevelCommand
         return command;
     }
 
-    private static Command Edit(Command command, Action<EditorLevel, ParseResult> edit) => OnLevel(command, (editor, call) =>
-    {
-        edit(editor, call);
-        editor.SaveLevel().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));
-        return LevelPicture.Caption(editor.currentLevel, editor.Read());
-    });
+    private static Command Edit(Command command, Action<EditorLevel, ParseResult> edit) =>
+        OnLevel(command, edits: true, (editor, call) =>
+        {
+            edit(editor, call);
+            editor.SaveLevel().ForEach(notice => call.InvocationConfiguration.Error.WriteLine($"notice: {notice}"));
+            return LevelPicture.Caption(editor.currentLevel, editor.Read());
+        });
 
-    /// <summary>Makes a command act on a level, and print what its action returns.</summary>
-    private static Command OnLevel(Command command, Func<EditorLevel, ParseResult, string> action)
+    /// <summary>
+    /// Makes a command act on a level, and print what its action returns. One that edits holds the content's sheets and
+    /// records alone, so that no other tool reads them halfway through the edit; one that only reads shares them.
+    /// </summary>
+    private static Command OnLevel(Command command, bool edits, Func<EditorLevel, ParseResult, string> action)
     {
         var level = new Argument<int>("level") { Description = "The level's number." }.ReadsInvariantNumber();
         var folder = CommandExtensions.ContentOption();
@@ -108,7 +113,8 @@ public static class LevelCommand
         command.SetPlainAction(call =>
         {
             var content = call.GetContent(folder);
-            using var hold = FolderHold.Take(TextFiles.Folders(content), call.InvocationConfiguration.Error);
+            string[] folders = [.. TextFiles.Folders(content), content.PathOf(SheetFolder.InContent)];
+            using var hold = FolderHold.Take(edits ? folders : [], edits ? [] : folders, call.InvocationConfiguration.Error);
             hold.Finish();
             var editor = new EditorLevel(content, call.GetValue(level));
             call.InvocationConfiguration.Output.WriteLine(action(editor, call));

@@ -13,12 +13,14 @@ public static class PublishCommand
     /// <summary>What designers edit and the game never reads.</summary>
     private static readonly string[] Sources = ["sheets/", "audio/scores/"];
 
-    public static Command Create()
+    /// <param name="content">The content folder to publish; the game's own if none is given.</param>
+    public static Command Create(ContentFolder? content = null)
     {
         var runtime = new Argument<string>("RID") { Description = "The platform to publish for." };
         runtime.AcceptOnlyFromAmong("linux-x64", "linux-arm64", "win-x64", "win-arm64", "osx-x64", "osx-arm64");
         var command = new Command("publish", "Make a self-contained folder, artifacts/publish/RID.") { runtime };
-        command.SetAction(result => Publish(ContentFolder.Locate(), result.GetRequiredValue(runtime)));
+        command.SetAction(result => Publish(
+            content ?? ContentFolder.Locate(), result.GetRequiredValue(runtime), result.InvocationConfiguration.Error));
         return command;
     }
 
@@ -26,9 +28,11 @@ public static class PublishCommand
     public static IEnumerable<string> Shipped(ContentFolder content) =>
         content.Names(".", "").Where(file => !Sources.Any(file.StartsWith) && !TextFiles.IsWritersOwn(file));
 
-    private static int Publish(ContentFolder content, string runtime)
+    /// <param name="errors">Told if the content is held by another tool, which the publish waits for.</param>
+    private static int Publish(ContentFolder content, string runtime, TextWriter errors)
     {
-        using var hold = FolderHold.Take(TextFiles.Folders(content), Console.Error);
+        // Held to the end, so that no edit changes the content while it is copied.
+        using var hold = FolderHold.Take(writes: [], reads: TextFiles.Folders(content), errors);
         hold.Finish();
         var output = content.PathOf($"../artifacts/publish/{runtime}");
         if (Directory.Exists(output))

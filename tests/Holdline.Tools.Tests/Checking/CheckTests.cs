@@ -39,7 +39,8 @@ public sealed class CheckTests
         ["config.json: ally MeleeAlly, RangeToAttack: makes its collider larger"] = data => Widen(data),
         ["config.json: enemy 0, radiusToMove"] = data => Widen(data),
         ["config.json: ally MeleeAlly, radiusBreak"] = data => Widen(data),
-        ["game.json: level 3, timeToSqawn"] = data => (data.Game.TimeDelay, Turns(data, 3)[0].timeToSqawn) = (0, 0.5f),
+        ["game.json: level 3, turn 2, timeToSqawn: is 0.5; it must be above 1.05"] =
+            data => (data.Game.TimeDelay, Turns(data, 3)[1].timeToSqawn) = (0, 0.5f),
         ["game.json: level 2, template: there is no \"Enermy/Enermy 40\""] = data =>
             Turns(data, 2)[0].DataSqawns[0].IdEnermy = 40,
         ["maps.json: map 1, NameMap"] = data => data.MapRender.dataMapRenders[0].NameMap = "Map_Moon",

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.IO.Compression;
+using System.Security;
 using System.Text;
 using Holdline.Engine.Storage;
 using Holdline.Game.Core.Records;
@@ -241,6 +242,8 @@ public sealed class ImportTests : IDisposable
     [InlineData("late-game.xlsx", "Streak;Index\n4=2+2;<v> </v>=E2/2", IndexWithoutResult)]
     [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
         + "=A2+1;1;3;1.8;60;0.15;3;Fists", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column A (Class): " + NoResult)]
+    [InlineData("barrack-melee.xlsx", "Class;Id;Bonus kind;Base bonus;Gem price;Bonus step;Packs;Title\n1;0;1;1;0;0.05;5;Baton\n"
+        + "2;1;3;1.8;60;0.15;3;=H2", "barrack-melee.xlsx, worksheet \"Levels\": row 3, column H (Title): " + NoResult)]
     [InlineData("late-game.xlsx", "Streak;Index\n4;1,06", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
         + "\"1,06\" reads as 1.06 with a decimal comma, which this sheet does not take; write 1.06, or make it a number cell")]
     [InlineData("late-game.xlsx", "Streak;Index\n4;1,060", "late-game.xlsx, worksheet \"Levels\": row 2, column B (Index): "
@@ -264,6 +267,38 @@ public sealed class ImportTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Equal([Path.Combine(folder, message), "Nothing was written.", ""], errors.Split(Environment.NewLine));
+        Assert.Equal(before, content.Snapshot("data"));
+    }
+
+    /// <summary>
+    /// A formula that fails is saved with its error as its result, which is refused at its cell, naming the error: in a
+    /// cell that needs a number, and in one that may be left empty, where it would otherwise be read as empty without a
+    /// word, as a special object written as a formula would be left out of its level.
+    /// </summary>
+    [Fact]
+    public void AnErrorResultIsRefusedAtItsCellNamingIt()
+    {
+        var before = content.Snapshot("data");
+        var csv = content.SheetPath("maps");
+        File.Delete(csv);
+        WriteWorkbook(Path.ChangeExtension(csv, "xlsx"), new[]
+        {
+            "Level;Setting;Special object;X;Y;Rotation",
+            "1;#N/A=VLOOKUP(9,A1:A2,1,FALSE);#DIV/0!=IF(1/0,\"special1\",\"\");#VALUE!=\"a\"+1;#REF!=#REF!;#NAME?=NOTHING()",
+            "2;NewYork;#NUM!=SQRT(-1);#NULL!=A1 B1;4;",
+        }.Select(line => line.Split(';')));
+
+        var (code, errors) = content.Import();
+
+        Assert.Equal(1, code);
+        string[] cells = ["2, column B (Setting)", "2, column C (Special object)", "2, column D (X)", "2, column E (Y)",
+            "2, column F (Rotation)", "3, column C (Special object)", "3, column D (X)"];
+        string[] names = ["#N/A", "#DIV/0!", "#VALUE!", "#REF!", "#NAME?", "#NUM!", "#NULL!"];
+        Assert.Equal(
+            [.. cells.Zip(names, (cell, name) => Path.Combine(Path.GetDirectoryName(csv)!, "maps.xlsx, worksheet \"Levels\": ")
+                + $"row {cell}: the formula's saved result is the error {name}; mend the formula in the spreadsheet program, "
+                + "and save the workbook"), "Nothing was written.", ""],
+            errors.Split(Environment.NewLine));
         Assert.Equal(before, content.Snapshot("data"));
     }
 
@@ -320,8 +355,8 @@ public sealed class ImportTests : IDisposable
 
     /// <summary>
     /// Writes a workbook whose worksheet "Levels" holds the rows. A cell that reads as a number is a number cell, one with
-    /// "=" a formula, with the saved result before the "=" if any (as the XML of its value where it starts with "&lt;"),
-    /// and any other a text cell.
+    /// "=" a formula, with the saved result before the "=" if any (as the XML of its value where it starts with "&lt;",
+    /// and an error where it starts with "#"), and any other a text cell.
     /// </summary>
     /// <param name="hidden">The rows of a hidden worksheet to put first.</param>
     private static void WriteWorkbook(string path, IEnumerable<string[]> rows, IEnumerable<string[]>? hidden = null)
@@ -358,7 +393,8 @@ public sealed class ImportTests : IDisposable
         static string Cell(string text, string place) =>
             text == "" ? ""
             : text.Split('=', 2) is [var result, var formula]
-                ? $"<c r='{place}'><f>{formula}</f>{(result is "" or ['<', ..] ? result : $"<v>{result}</v>")}</c>"
+                ? $"<c r='{place}'{(result is ['#', ..] ? " t='e'" : "")}><f>{SecurityElement.Escape(formula)}</f>"
+                    + $"{(result is "" or ['<', ..] ? result : $"<v>{result}</v>")}</c>"
             : double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _) ? $"<c r='{place}'><v>{text}</v></c>"
             : $"<c r='{place}' t='inlineStr'><is><t>{text}</t></is></c>";
     }

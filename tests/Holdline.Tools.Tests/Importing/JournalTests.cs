@@ -138,19 +138,78 @@ public sealed class JournalTests : IDisposable
     }
 
     /// <summary>
-    /// An import holds only the folder that it writes to while it works: the content's own folders, whose journals it
-    /// only finishes, are free for another tool, such as an import from the same content to elsewhere.
+    /// An edit of a level waits for a tool that reads the sheets, such as an import, and says so; it changes nothing until
+    /// that tool ends, and then makes its edit.
     /// </summary>
     [Fact]
-    public async Task AnImportHoldsOnlyTheFolderThatItWritesTo()
+    public async Task AnEditWaitsForAToolThatReadsTheSheets()
     {
+        var (root, sheets) = (content.Folder.Root, content.Folder.PathOf(SheetFolder.InContent));
+        var before = content.Snapshot(SheetFolder.InContent) + content.Snapshot(DataFiles.Folder);
+        var waiting = $"Another tool is at work on {FolderHold.RealPath(sheets)}; this one waits for it to finish.{Environment.NewLine}";
+        var errors = new Complaints();
+        Task<(int, string)> edit;
+        using (FolderHold.Take([], [sheets], TextWriter.Null))
+        {
+            edit = Task.Run(() => ScratchContent.Run(LevelCommand.Create(), errors, "add-enemy", "1", "--content", root));
+            await Task.WhenAny(errors.FirstLine, edit);
+            Assert.Equal(waiting, errors.ToString());
+            Assert.Equal(before, content.Snapshot(SheetFolder.InContent) + content.Snapshot(DataFiles.Folder));
+        }
+
+        Assert.Equal((0, waiting), await edit);
+        Assert.NotEqual(before, content.Snapshot(SheetFolder.InContent) + content.Snapshot(DataFiles.Folder));
+    }
+
+    /// <summary>
+    /// A publish waits for an edit of its content before it does anything, so that it never copies a content halfway
+    /// through an edit. Here the content is an empty folder, so that once let go the publish fails at once.
+    /// </summary>
+    [Fact]
+    public async Task APublishWaitsForAnEditBeforeItDoesAnything()
+    {
+        var root = Directory.CreateTempSubdirectory("holdline-").FullName;
+        try
+        {
+            var empty = new ContentFolder(Path.Combine(root, "content"));
+            Directory.CreateDirectory(empty.Root);
+            var waiting = $"Another tool is at work on {FolderHold.RealPath(empty.Root)}; this one waits for it to finish.";
+            var errors = new Complaints();
+            Task<(int Code, string Errors)> publish;
+            using (FolderHold.Take(TextFiles.Folders(empty), [], TextWriter.Null))
+            {
+                publish = Task.Run(() => ScratchContent.Run(PublishCommand.Create(empty), errors, "linux-x64"));
+                await Task.WhenAny(errors.FirstLine, publish);
+                Assert.Equal(waiting + Environment.NewLine, errors.ToString());
+                Assert.Equal(["content"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName));
+            }
+
+            var (code, complaints) = await publish;
+            Assert.True(code != 0, complaints);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// An import holds the sheets and the content to be read until it ends, and only the folder that it writes to alone:
+    /// another tool that reads them, such as an import from the same sheets to elsewhere, goes on, while an edit of the
+    /// sheets waits for it. The sheets are another content folder's, as given with --sheets.
+    /// </summary>
+    [Fact]
+    public async Task AnImportSharesWhatItReadsAndHoldsAloneWhatItWrites()
+    {
+        var (sheets, data) = (content.Folder.PathOf(SheetFolder.InContent), content.Folder.PathOf(DataFiles.Folder));
         using var resume = new ManualResetEventSlim();
-        var import = ImportHeldAtItsDrafts(content.Folder.PathOf(DataFiles.Folder), resume);
+        var import = ImportHeldAtItsDrafts(data, resume);
         try
         {
             await import.Drafting;
-            FolderHold.Take(TextFiles.Folders(ContentFolder.Locate()), TextWriter.Null, TimeSpan.Zero).Dispose();
-            Assert.Throws<IOException>(() => FolderHold.Take([content.Folder.PathOf(DataFiles.Folder)], TextWriter.Null, TimeSpan.Zero));
+            FolderHold.Take([], [.. TextFiles.Folders(ContentFolder.Locate()), sheets], TextWriter.Null, TimeSpan.Zero).Dispose();
+            Assert.Throws<IOException>(() => FolderHold.Take([sheets], [], TextWriter.Null, TimeSpan.Zero));
+            Assert.Throws<IOException>(() => FolderHold.Take([], [data], TextWriter.Null, TimeSpan.Zero));
         }
         finally
         {
@@ -161,33 +220,88 @@ public sealed class JournalTests : IDisposable
     }
 
     /// <summary>
+    /// An import started while an edit holds the sheets waits for the edit, and writes the records of the sheets as the
+    /// edit left them, with both of its changes: none of the sheets as they were in its midst.
+    /// </summary>
+    [Fact]
+    public async Task AnImportWaitsForAnEditOfTheSheetsAndReadsThemAsItLeftThem()
+    {
+        var (sheets, into) = (content.Folder.PathOf(SheetFolder.InContent), content.Folder.PathOf("preview"));
+        var waiting = $"Another tool is at work on {FolderHold.RealPath(sheets)}; this one waits for it to finish.{Environment.NewLine}";
+        var errors = new Complaints();
+        Task<(int, string)> import;
+        using (FolderHold.Take([.. TextFiles.Folders(content.Folder), sheets], [], TextWriter.Null))
+        {
+            import = Task.Run(() => ScratchContent.Run(ImportCommand.Create(), errors, "--sheets", sheets, "--out", into));
+            await Task.WhenAny(errors.FirstLine, import);
+            Assert.Equal(waiting, errors.ToString());
+
+            var editor = new EditorLevel(content.Folder, 1);
+            editor.SaveMapEditorToData(TypeMap.Tokyo, TypeShapeMap.Shape3);
+            editor.SaveLevel();
+        }
+
+        Assert.Equal((0, waiting), await import);
+        var level = DesignData.Load(content.Folder).Game.DataLevels[0].DataMap;
+        Assert.Equal((TypeMap.Tokyo, TypeShapeMap.Shape3), (level.TypeMap, level.TypeShapeMap));
+        Assert.Equal(content.Folder.ReadText(DataFiles.Game), File.ReadAllText(Path.Combine(into, "game.json")));
+    }
+
+    /// <summary>
     /// A folder is held until its hold ends, and another tool that wants it gives up at the end of its patience, holding
-    /// nothing; the folders it took before are let go too. A folder named twice is held once, and a missing one not at all.
+    /// nothing; the folders it took before are let go too. Tools that read a folder share it, and one that writes there
+    /// waits for them, as they wait for it. A folder named twice is held once, and a missing one not at all.
     /// </summary>
     [Fact]
     public void AHeldFolderIsLetGoWhenItsHoldEnds()
     {
         var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
         using var errors = new StringWriter();
-        using (FolderHold.Take([data], errors))
+        using (FolderHold.Take([data], [], errors))
         {
-            var refusal = Assert.Throws<IOException>(() => FolderHold.Take([data, root], errors, TimeSpan.Zero));
-            Assert.Equal($"Another tool is at work on {data}; this one waited for it in vain, and did nothing.", refusal.Message);
-            FolderHold.Take([root], errors, TimeSpan.Zero).Dispose();
+            var refusal = Assert.Throws<IOException>(() => FolderHold.Take([root], [data], errors, TimeSpan.Zero));
+            Assert.Equal($"Another tool is at work on {FolderHold.RealPath(data)}; this one waited for it in vain, and did nothing.", refusal.Message);
+            FolderHold.Take([root], [], errors, TimeSpan.Zero).Dispose();
         }
 
-        // One that keeps only some of its folders lets the others go at once.
-        using (var hold = FolderHold.Take([root, data], errors))
+        using (FolderHold.Take([], [root, data], errors))
         {
-            hold.KeepOnly(data + "/");
-            FolderHold.Take([root], errors, TimeSpan.Zero).Dispose();
-            Assert.Throws<IOException>(() => FolderHold.Take([data], errors, TimeSpan.Zero));
+            FolderHold.Take([], [data], errors, TimeSpan.Zero).Dispose();
+            Assert.Throws<IOException>(() => FolderHold.Take([data], [], errors, TimeSpan.Zero));
         }
 
         var missing = content.Folder.PathOf("missing");
-        using var next = FolderHold.Take([root, data, data + "/", missing], errors, TimeSpan.Zero);
+        using var next = FolderHold.Take([root, data, data + "/", missing], [data], errors, TimeSpan.Zero);
         Assert.Equal("", errors.ToString());
         Assert.False(Directory.Exists(missing));
+    }
+
+    /// <summary>
+    /// A folder reached by other paths, through a link to it or to a folder above it, or with "..", which after a link
+    /// leads up from where the link led, is one folder: a tool that names it in two ways holds it once, and another tool
+    /// that names it otherwise waits.
+    /// </summary>
+    [Theory]
+    [InlineData("link-to-data")]
+    [InlineData("link-to-root/data")]
+    [InlineData("link-to-inner/..")]
+    [InlineData("sheets/./../data/")]
+    public void AFolderReachedByTwoPathsIsHeldOnce(string path)
+    {
+        var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
+        Directory.CreateDirectory(Path.Combine(data, "inner"));
+        Directory.CreateSymbolicLink(Path.Combine(root, "link-to-data"), data);
+        Directory.CreateSymbolicLink(Path.Combine(root, "link-to-root"), root);
+        Directory.CreateSymbolicLink(Path.Combine(root, "link-to-inner"), "data/inner");
+        var other = Path.Combine(root, path);
+
+        using (FolderHold.Take([data], [other], TextWriter.Null, TimeSpan.Zero))
+        {
+            var refusal = Assert.Throws<IOException>(() => FolderHold.Take([], [other], TextWriter.Null, TimeSpan.Zero));
+            Assert.StartsWith($"Another tool is at work on {FolderHold.RealPath(data)};", refusal.Message);
+        }
+
+        FolderHold.Take([other], [data], TextWriter.Null, TimeSpan.Zero).Dispose();
     }
 
     /// <summary>A tool that is killed holds nothing: the system lets its folders go, and the next tool goes on.</summary>
@@ -195,7 +309,7 @@ public sealed class JournalTests : IDisposable
     public void AKilledToolLeavesNoHold()
     {
         var (root, data) = (content.Folder.Root, content.Folder.PathOf(DataFiles.Folder));
-        using (FolderHold.Take([data], TextWriter.Null))
+        using (FolderHold.Take([data], [], TextWriter.Null))
         {
             var program = Path.Combine(AppContext.BaseDirectory, "Holdline.Tools");
             var start = new ProcessStartInfo(program, ["check", "--content", root])
@@ -208,7 +322,7 @@ public sealed class JournalTests : IDisposable
             {
                 // It holds the content folder, and waits for the records' folder, which comes after it.
                 Assert.Contains(data, tool.StandardError.ReadLine());
-                Assert.Throws<IOException>(() => FolderHold.Take([root], TextWriter.Null, TimeSpan.Zero));
+                Assert.Throws<IOException>(() => FolderHold.Take([root], [], TextWriter.Null, TimeSpan.Zero));
             }
             finally
             {
@@ -217,7 +331,7 @@ public sealed class JournalTests : IDisposable
             }
         }
 
-        FolderHold.Take([root], TextWriter.Null, TimeSpan.Zero).Dispose();
+        FolderHold.Take([root], [], TextWriter.Null, TimeSpan.Zero).Dispose();
         Assert.Equal((0, ""), ScratchContent.Run(CheckCommand.Create(), "--content", root));
     }
 

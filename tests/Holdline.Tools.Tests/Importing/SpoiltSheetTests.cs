@@ -31,8 +31,13 @@ public sealed class SpoiltSheetTests
             (Edit("spawns", lines => Cell(lines, 1, 8, "0")), "spawns.csv: row 2, column I (Number): 0 is out of range; use 1 to 200"),
         ["a count of -5"] =
             (Edit("spawns", lines => Cell(lines, 1, 8, "-5")), "spawns.csv: row 2, column I (Number): -5 is out of range; use 1 to 200"),
-        ["a time of 1e30"] =
-            (Edit("spawns", lines => Cell(lines, 1, 5, "1e30")), "spawns.csv: row 2, column F (Time): is 1E+30; it must be 0 to 600"),
+        ["a time of 1e30"] = (
+            Edit("spawns", lines => Cell(lines, 1, 5, "1e30")),
+            "spawns.csv: row 2, column F (Time): is 1E+30; it must be above 0.05 and at most 600"),
+        ["a later turn's time within the loading wait"] = (
+            Edit("spawns", lines => Cell(lines, 3, 5, "0.05")),
+            "spawns.csv: row 4, column F (Time): is 0.05; it must be above 0.05 and at most 600, "
+                + "so that no turn comes under the loading cover"),
         ["an enemy level of 100,000"] = (
             Edit("spawns", lines => Cell(lines, 1, 7, "100000")),
             "spawns.csv: row 2, column H (Enemy level): enemy levels count from 1 to 200"),

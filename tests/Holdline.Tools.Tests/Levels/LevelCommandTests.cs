@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 using System.Text;
 using Holdline.Game.Core.Records;
@@ -60,7 +61,8 @@ public sealed class LevelCommandTests : IDisposable
     [InlineData("add-turn 1 --enemy one --time 1", "--enemy takes a whole number, not 'one'.")]
     [InlineData("set first --shape 1", "<level> takes a whole number, not 'first'.")]
     [InlineData("add-turn 1 --enemy 99 --time 1", "unknown enemy 99")]
-    [InlineData("add-turn 1 --enemy 0 --time 1e30", "column F (Time): is 1E+30; it must be 0 to 600")]
+    [InlineData("add-turn 1 --enemy 0 --time 1e30", "row 3, column F (Time): is 1E+30; it must be above 0.05 and at most 600")]
+    [InlineData("add-turn 1 --enemy 0 --time 0.04", "row 3, column F (Time): is 0.04; it must be above 0.05 and at most 600")]
     [InlineData("add-turn 1 --enemy 0 --time 5 --enemy-level 1000000", "column H (Enemy level): enemy levels count from 1 to 200")]
     [InlineData("add-object 1 --kind special1 --x 15 --y -10", "column D (X): <15, -10> is off the level's roads")]
     [InlineData("draw 1 ", "draw needs the path of the PNG")]
@@ -76,6 +78,18 @@ public sealed class LevelCommandTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains(message, errors);
         Assert.Equal(before, content.Snapshot("sheets") + content.Snapshot("data"));
+    }
+
+    /// <summary>The help gives a turn's time in the words of the refusal.</summary>
+    [Fact]
+    public void TheHelpGivesTheTimesThatATurnMayHave()
+    {
+        using var help = new StringWriter();
+        new RootCommand { LevelCommand.Create() }.Parse(["level", "add-turn", "--help"])
+            .Invoke(new InvocationConfiguration { Output = help });
+
+        var words = help.ToString().Split((char[])[' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains("above 0.05 and at most 600;", string.Join(' ', words));
     }
 
     [Fact]

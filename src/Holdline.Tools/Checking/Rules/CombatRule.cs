@@ -105,17 +105,7 @@ public sealed class CombatRule : IRule
     private static void CheckDeath(Place place, float fadeDelay, float wait) =>
         place.RequireAtLeast(wait, fadeDelay + RenderControl.FadeSeconds, "timeWaitDie");
 
-    private static void CheckLoadingWait(Inspection inspection)
-    {
-        const float wait = LevelManagerMainGame.timeWaitLoadDataDone;
-        var game = inspection.Design.Game;
-        inspection.At(DataFiles.Game, "the campaign").RequireAtLeast(wait, 2 * Pooling.SecondsPerPool, "timeWaitLoadDataDone");
-        foreach (var (index, level) in game.DataLevels.Index())
-        {
-            inspection.At(DataFiles.Game, Invariant($"level {index + 1}")).Require(
-                level.DataTurnEnermy.TrueForAll(turn => game.TimeDelay + turn.timeToSqawn > wait),
-                "timeToSqawn",
-                Invariant($"a turn comes before the loading wait of {wait} s is over"));
-        }
-    }
+    /// <summary>The loading wait outlasts the pools' filling; a turn's time comes after it (see <see cref="LevelRule"/>).</summary>
+    private static void CheckLoadingWait(Inspection inspection) => inspection.At(DataFiles.Game, "the campaign")
+        .RequireAtLeast(LevelManagerMainGame.timeWaitLoadDataDone, 2 * Pooling.SecondsPerPool, "timeWaitLoadDataDone");
 }

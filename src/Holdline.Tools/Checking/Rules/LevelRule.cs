@@ -15,6 +15,16 @@ public sealed class LevelRule : IRule
     public const int MostEnergy = 1000, MostGems = 1000, MostEnemyLevel = 200, MostInATurn = 200;
     public const int MostLevels = 1000, MostTurns = 100, MostInALevel = 1000, MostStreak = 1000;
 
+    /// <summary>
+    /// The least that a turn's time, counted from when the level's enemies are made, must be above, so that no turn comes
+    /// before the loading wait is over, which is counted from the level's opening.
+    /// </summary>
+    public static float LeastSeconds(float timeDelay) =>
+        Math.Max(0, MathF.Round(LevelManagerMainGame.timeWaitLoadDataDone - timeDelay, 3));
+
+    /// <summary>What a turn's time may be, in the words of every message and help that gives it.</summary>
+    public static string SecondsAllowed(float timeDelay) => Invariant($"above {LeastSeconds(timeDelay)} and at most {MostSeconds}");
+
     public static bool IsBoss(int enemyId) => EnemyCast.Kinds.ElementAtOrDefault(enemyId) is { IsBoss: true };
 
     public void Check(Inspection inspection)
@@ -43,6 +53,7 @@ public sealed class LevelRule : IRule
 
     public static void CheckLevel(Inspection inspection, int number, DataLevel level)
     {
+        var game = inspection.Design.Game;
         var place = inspection.At(DataFiles.Game, Invariant($"level {number}"));
         var enemies = level.DataTurnEnermy.SelectMany(turn => turn.DataSqawns).ToList();
         var bosses = enemies.Count(enemy => IsBoss(enemy.IdEnermy));
@@ -69,7 +80,12 @@ public sealed class LevelRule : IRule
         foreach (var (index, turn) in level.DataTurnEnermy.Index())
         {
             var row = inspection.At(DataFiles.Game, Invariant($"level {number}, turn {index + 1}"));
-            row.RequireWithin(turn.timeToSqawn, 0, MostSeconds, "timeToSqawn");
+            var time = turn.timeToSqawn;
+            row.Require(
+                time > LeastSeconds(game.TimeDelay) && game.TimeDelay + time > LevelManagerMainGame.timeWaitLoadDataDone
+                    && time <= MostSeconds,
+                "timeToSqawn",
+                Invariant($"is {time}; it must be {SecondsAllowed(game.TimeDelay)}, so that no turn comes under the loading cover"));
             row.Require(
                 level.DataMap.HasRoad(turn.DirectionSqawn),
                 "DirectionSqawn",
